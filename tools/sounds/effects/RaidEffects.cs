@@ -13,7 +13,8 @@ internal static class RaidEffects
         (Noise.Whoosh(0.2, 400, 2200) * 0.5 + (Drum("A2", 0.4) + Wood("A3") + Metal("A4", 0.6) * 0.7).At(0.17)).InRoom();
 
     /// <summary>The ball whistles through most of the wait for the outcome.</summary>
-    public static Sound CannonShot() => (Boom(0.9) + Noise.Burst(0.3, centre: 900) + SlideWhistle("A6", "A5", 1.3).At(0.2) * 0.22).InRoom();
+    public static Sound CannonShot() =>
+        (Boom(0.9) + Noise.Burst(0.3, centre: 900) + SlideWhistle("A6", "A5", 1.3).At(0.2) * 0.22).InRoom();
 
     public static Sound DirectHit() =>
         (Boom(1.3) + Planks(9, 0.6).At(0.12) * 0.45 + Play(Horn, 0.7, "E4+G4 G4+C5 G4+C5+E5 - - -").At(0.45) * 0.3).InRoom();
