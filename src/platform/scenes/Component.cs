@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Spindrift.Platform.Scenes;
 
 /// <summary>A piece of behaviour or looks on a <see cref="Scenes.Node"/>.</summary>
@@ -12,6 +14,10 @@ public abstract class Component
     internal bool IsRunning { get; private set; }
     internal bool IsStarted { get; set; }
     internal bool IsListed { get; set; }
+
+    /// <summary>Lets a widget stand for its node, so that a template can list widgets as children.</summary>
+    [return: NotNullIfNotNull(nameof(component))]
+    public static implicit operator Node?(Component? component) => component?.Node;
 
     /// <summary>Runs a routine up to its first wait. On a hidden node it does not run at all.</summary>
     public Routine Start(IEnumerator<Wait> steps) =>

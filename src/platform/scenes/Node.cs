@@ -46,6 +46,8 @@ public sealed partial class Node(string name)
     /// <summary>Attaches <paramref name="component"/> and returns it.</summary>
     public T Add<T>(T component) where T : Component
     {
+        if (component.Node is not null)
+            throw new InvalidOperationException($"{typeof(T).Name} is already attached to {component.Node}.");
         component.Node = this;
         _components.Add(component);
         component.FollowNode();
@@ -60,8 +62,8 @@ public sealed partial class Node(string name)
         return this;
     }
 
-    /// <summary>Attaches a component and returns this node, for building trees.</summary>
-    public Node With(Component component) => Add(component).Node;
+    /// <summary>Attaches a new component and returns this node. A widget that has a node already is added as a child.</summary>
+    public Node With(Component component) => component.Node is null ? Add(component).Node : With([component.Node]);
 
     public override string ToString() => Path;
 

@@ -1,0 +1,9 @@
+namespace Spindrift.Content;
+
+public static class Templates
+{
+    /// <summary>Every template that the game loads by resource path.</summary>
+    public static IReadOnlyDictionary<string, Template> All { get; } = new Dictionary<string, Template>
+    {
+    };
+}

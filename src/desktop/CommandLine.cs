@@ -1,0 +1,52 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Spindrift.Desktop;
+
+public static class CommandLine
+{
+    private const int SmallestSide = 100;
+    private const int LargestSide = 8192;
+
+    public static RootCommand Describe(Func<LaunchOptions, int> play)
+    {
+        var size = new Option<(int, int)?>("--size")
+        {
+            HelpName = "WxH",
+            Description = "The window's size. By default it is as tall as fits the desktop.",
+            CustomParser = ParseSize,
+        };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Where the settings and the saved game are kept.",
+            DefaultValueFactory = _ => DefaultDataFolder,
+        };
+        var renderer = new Option<string>("--renderer") { Description = "How to draw. By default OpenGL where it works." }
+            .AcceptOnlyFromAmong("gl", "software");
+
+        var command = new RootCommand("Spindrift: spin for gold, raid other islands, build your own.") { size, dataFolder, renderer };
+        command.SetAction(given => play(new LaunchOptions
+        {
+            Size = given.GetValue(size),
+            DataFolder = given.GetRequiredValue(dataFolder),
+            Renderer = given.GetValue(renderer) is { } name ? Enum.Parse<Renderer>(name, ignoreCase: true) : null,
+        }));
+        return command;
+    }
+
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Spindrift");
+
+    private static (int, int)? ParseSize(ArgumentResult given)
+    {
+        string text = given.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var first, var second] && IsSide(first, out int width) && IsSide(second, out int height))
+            return (width, height);
+        given.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960, not '{text}'.");
+        return null;
+    }
+
+    private static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+}
