@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Spindrift.Desktop.Hosting;
 
 namespace Spindrift.Desktop;
 
@@ -24,13 +25,23 @@ public static class CommandLine
         };
         var renderer = new Option<string>("--renderer") { Description = "How to draw. By default OpenGL where it works." }
             .AcceptOnlyFromAmong("gl", "software");
+        var server = new Option<Uri?>("--server")
+        {
+            HelpName = "URL",
+            Description = $"Play against this server, with the token in {ServerConnection.TokenVariable}, instead of the local one.",
+            CustomParser = ParseServer,
+        };
 
-        var command = new RootCommand("Spindrift: spin for gold, raid other islands, build your own.") { size, dataFolder, renderer };
+        var command = new RootCommand("Spindrift: spin for gold, raid other islands, build your own.")
+        {
+            size, dataFolder, renderer, server,
+        };
         command.SetAction(given => play(new LaunchOptions
         {
             Size = given.GetValue(size),
             DataFolder = given.GetRequiredValue(dataFolder),
             Renderer = given.GetValue(renderer) is { } name ? Enum.Parse<Renderer>(name, ignoreCase: true) : null,
+            Server = given.GetValue(server),
         }));
         return command;
     }
@@ -46,6 +57,20 @@ public static class CommandLine
             return (width, height);
         given.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960, not '{text}'.");
         return null;
+    }
+
+    private static Uri? ParseServer(ArgumentResult given)
+    {
+        if (!Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var url)
+            || url is not { Scheme: "http" or "https", UserInfo: "", Query: "", Fragment: "" })
+        {
+            given.AddError("--server takes a base address, such as https://game.example.com.");
+        }
+        else if (url is { Scheme: "http", IsLoopback: false })
+        {
+            given.AddError("--server takes plain http only for this computer, since the token would travel in the clear.");
+        }
+        return url;
     }
 
     private static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;

@@ -20,6 +20,8 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
+            string dataFolder = DataFolder.Create(options.DataFolder);
+            Server = Own(new ServerConnection(options.Server, dataFolder));
             var log = Own(new ConsoleLog());
             var assets = AssetFolder.Shipped();
             Window = Own(new GameWindow(options.Size, options.Renderer, log));
@@ -34,13 +36,14 @@ public sealed class DesktopGame : IDisposable
                     Assets = assets,
                     Images = new SkiaImageDecoder(),
                     Audio = _audio,
-                    Preferences = new PreferenceFile(DataFolder.Create(options.DataFolder), log),
+                    Preferences = new PreferenceFile(dataFolder, log),
                     Http = Own(new HttpTransport()),
                     Display = Window,
-                    Host = new DesktopHost(""),
+                    Host = new DesktopHost(Server.Token),
                 },
                 Templates.All));
             _events = new EventPump(Window, Runtime);
+            _events.KeyPressed += key => DesktopHost.OnKey(key, Runtime);
 
             FirstScene.Load();
             _painter.Prepare(assets.SpritesInOrderOfNeed(), Window.Letterbox);
@@ -52,6 +55,7 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
+    public ServerConnection Server { get; }
     public GameWindow Window { get; }
     public Runtime Runtime { get; }
 

@@ -11,6 +11,9 @@ public sealed record LaunchOptions
 
     /// <summary>Null for OpenGL where it works and software elsewhere.</summary>
     public Renderer? Renderer { get; init; }
+
+    /// <summary>Null for the local server.</summary>
+    public Uri? Server { get; init; }
 }
 
 /// <summary>The game cannot start, for a reason that the message tells the player in one line.</summary>

@@ -82,7 +82,7 @@ internal sealed partial class TextLayout
 
     private static bool MayBreak(Glyph before, Glyph after) =>
         !after.IsSpace && !NeverFirstOnALine.Contains(after.Character.ToString())
-        && (before.IsSpace || Math.Max(before.Character.Value, after.Character.Value) >= FirstIdeograph);
+        && (before.IsSpace || before.IsIdeograph || after.IsIdeograph);
 
     private IEnumerable<(Glyph, SKRect)> Place(List<List<Glyph>> lines)
     {
@@ -105,5 +105,6 @@ internal sealed partial class TextLayout
     public sealed record Glyph(Rune Character, SKTypeface? Face, Sprite? Sprite, float Advance)
     {
         public bool IsSpace => Rune.IsWhiteSpace(Character);
+        public bool IsIdeograph => Character.Value >= FirstIdeograph;
     }
 }

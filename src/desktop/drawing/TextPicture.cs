@@ -9,8 +9,8 @@ internal sealed record TextPicture(SKImage Image, SKRect Bounds)
     // Measured from the top of a line, in font sizes.
     private const float Baseline = 1.0f;
 
-    // System fonts stop at bold; a thin stroke of the same colour makes them plump and round.
-    private const float Plumpness = 0.028f;
+    // System fonts stop at bold; a thin stroke of the same colour makes letters plump and round. It would clog ideographs.
+    private const float Plumpness = 0.035f;
 
     public long LastUsed { get; set; }
 
@@ -31,29 +31,24 @@ internal sealed record TextPicture(SKImage Image, SKRect Bounds)
         float plump = block.Bold ? Plumpness * layout.FontSize : 0;
         if (block.Outline is { } outline)
         {
-            DrawLetters(surface.Canvas, layout, outline.Color, plump + 2 * outline.Width, outline.Drop);
-            DrawLetters(surface.Canvas, layout, outline.Color, plump + 2 * outline.Width, 0);
+            DrawLetters(surface.Canvas, layout, outline.Color, plump, outline.Width, outline.Drop);
+            DrawLetters(surface.Canvas, layout, outline.Color, plump, outline.Width);
         }
-        DrawLetters(surface.Canvas, layout, block.Color, plump, 0);
+        DrawLetters(surface.Canvas, layout, block.Color, plump);
         DrawSprites(surface.Canvas, layout);
         return new TextPicture(
             surface.Snapshot(), SKRect.Create(bounds.Left, bounds.Top, info.Width / pixelsPerUnit, info.Height / pixelsPerUnit));
     }
 
-    private static void DrawLetters(SKCanvas canvas, TextLayout layout, Color color, float stroke, float drop)
+    private static void DrawLetters(SKCanvas canvas, TextLayout layout, Color color, float plump, float spread = 0, float drop = 0)
     {
         using var font = new SKFont { Size = layout.FontSize, Subpixel = true, Hinting = SKFontHinting.None };
-        using var paint = new SKPaint
-        {
-            Color = color.ToSkia(),
-            IsAntialias = true,
-            Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = stroke,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         foreach (var (glyph, cell) in layout.Placed.Where(placed => placed.Glyph.Face is not null))
         {
             font.Typeface = glyph.Face;
+            paint.StrokeWidth = 2 * spread + (glyph.IsIdeograph ? 0 : plump);
+            paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             float baseline = cell.Top + Baseline * layout.FontSize + drop;
             canvas.DrawText(glyph.Character.ToString(), cell.Left, baseline, SKTextAlign.Left, font, paint);
         }

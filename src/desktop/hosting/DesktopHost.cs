@@ -7,6 +7,13 @@ public sealed class DesktopHost(string token) : IHost
 
     public bool IsPhone => false;
 
+    /// <summary>F5 does what the phone application does when its user changes.</summary>
+    public static void OnKey(ConsoleKey key, Runtime runtime)
+    {
+        if (key == ConsoleKey.F5)
+            runtime.SendMessage("NativeBridge", "resetToken", "");
+    }
+
     public object? Call(string className, string method, params object[] arguments)
     {
         switch (method)

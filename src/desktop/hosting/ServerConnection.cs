@@ -1,0 +1,50 @@
+using System.Security.Cryptography;
+using Spindrift.Server;
+using Spindrift.Server.Storage;
+
+namespace Spindrift.Desktop.Hosting;
+
+/// <summary>The server to play against: the one that the player named, or one that runs in this process.</summary>
+public sealed class ServerConnection : IDisposable
+{
+    public const string TokenVariable = "SPINDRIFT_TOKEN";
+
+    private readonly Uri? _remote;
+    private readonly Task<LocalServer>? _starting;
+
+    /// <summary>Returns at once; a local server starts in the background while the window opens.</summary>
+    public ServerConnection(Uri? remote, string dataFolder)
+    {
+        _remote = remote;
+        Token = remote is null ? RandomNumberGenerator.GetHexString(48) : Environment.GetEnvironmentVariable(TokenVariable)?.Trim() ?? "";
+        if (Token == "")
+            throw new LaunchException($"--server needs your token in the environment variable {TokenVariable}.");
+        if (remote is null)
+            _starting = LocalServer.StartAsync(Token, Path.Combine(dataFolder, "save.db"));
+    }
+
+    public string Token { get; }
+
+    /// <summary>Without a closing slash.</summary>
+    public string BaseUrl => Local?.BaseUrl ?? _remote!.AbsoluteUri.TrimEnd('/');
+
+    /// <summary>Waits for the local server's start, if there is one.</summary>
+    public LocalServer? Local
+    {
+        get
+        {
+            try
+            {
+                return _starting?.GetAwaiter().GetResult();
+            }
+            catch (Exception error) when (error is SaveException or IOException)
+            {
+                throw new LaunchException(error.Message);
+            }
+        }
+    }
+
+    public void Dispose() => _starting?
+        .ContinueWith(start => start.IsCompletedSuccessfully ? start.Result.DisposeAsync().AsTask() : Task.CompletedTask, TaskScheduler.Default)
+        .Unwrap().Wait();
+}
