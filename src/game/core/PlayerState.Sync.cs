@@ -4,7 +4,7 @@ namespace Spindrift.Core;
 
 public sealed partial class PlayerState
 {
-    /// <summary>Reads the player from the server, and the wheel too if that has changed. Failures are logged, never thrown.</summary>
+    /// <summary>Reads the player from the server, and the wheel if that has changed. Failures are only logged.</summary>
     public async Task UpdateFromServerAsync()
     {
         try

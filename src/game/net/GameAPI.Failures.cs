@@ -28,7 +28,9 @@ public sealed partial class GameAPI
         try
         {
             var reply = await (style.Name is null ? SendOnceAsync(request) : ExecuteHttpRequestWithRetry(request, style.Name));
-            return reply.IsSuccess ? read(reply.Text) ?? NullAfterLogging<T>(style.Unreadable) : NullAfterLogging<T>(style.Refused(reply));
+            if (!reply.IsSuccess)
+                return NullAfterLogging<T>(style.Refused(reply));
+            return read(reply.Text) ?? NullAfterLogging<T>(style.Unreadable);
         }
         catch (Exception error)
         {
@@ -82,7 +84,7 @@ public sealed partial class GameAPI
     private static string Excerpt(string? text) => text?.Length > LongestExcerpt ? text[..LongestExcerpt] + "…" : text ?? "";
 
     /// <param name="Name">The operation's name in the pipeline's log. Without one it is sent once, with no token refresh.</param>
-    /// <param name="Refused">The lines for a reply that is no success.</param>
+    /// <param name="Refused">The lines for a reply that is no success. It may throw instead.</param>
     /// <param name="Unreadable">The line for a success that holds no record.</param>
     /// <param name="Thrown">What stands before an exception's message.</param>
     /// <param name="Stack">What stands before its stack trace.</param>
@@ -94,5 +96,8 @@ public sealed partial class GameAPI
     /// <param name="Thrown">The lines for any exception.</param>
     /// <param name="Refused">Further lines for a reply that is no success.</param>
     private sealed record ThrowingStyle(
-        string Name, Func<HttpReply, string> Message, Func<Exception, string[]> Thrown, Func<HttpReply, string[]>? Refused = null);
+        string Name,
+        Func<HttpReply, string> Message,
+        Func<Exception, string[]> Thrown,
+        Func<HttpReply, string[]>? Refused = null);
 }

@@ -21,7 +21,7 @@ public sealed partial class GameAPI
             }
         });
 
-    /// <summary>Sends once. After a 401 with retries left it refreshes the token and yields null: the caller sends again.</summary>
+    /// <summary>Sends once. After a 401 with retries left it refreshes the token and yields null: send again.</summary>
     public async Task<HttpReply?> ExecuteRequestWithTokenRefresh(HttpRequest request, int maxRetries)
     {
         if (maxRetries < 0)
@@ -36,7 +36,8 @@ public sealed partial class GameAPI
     private async Task<HttpReply> SendOnceAsync(HttpRequest request)
     {
         string token = await GetGameSessionTokenAsync();
-        var reply = await Http.SendAsync(request with { BearerToken = token, MaxReplyBytes = JsonTree.MaxBytes }, (int)timeoutSeconds);
+        var authorized = request with { BearerToken = token, MaxReplyBytes = JsonTree.MaxBytes };
+        var reply = await Http.SendAsync(authorized, (int)timeoutSeconds);
         // The text of a refusal is logged, and a server may quote the token that it refuses.
         return reply.IsSuccess ? reply : reply with { Body = Encoding.UTF8.GetBytes(reply.Text.Replace(token, "***")) };
     }

@@ -29,7 +29,7 @@ internal static class JsonTree
     {
         if (--valuesLeft < 0 || (value.IsList && value.GetArrayLength() > MaxListLength))
             return false;
-        var children = value.IsList ? value.EnumerateArray() : value.IsMap ? value.EnumerateObject().Select(key => key.Value) : [];
+        var children = value.IsList ? value.EnumerateArray() : value.IsMap ? value.EnumerateObject().Select(p => p.Value) : [];
         foreach (var child in children)
         {
             if (!Fits(child, ref valuesLeft))

@@ -20,7 +20,8 @@ internal static class JsonValues
         public JsonElement At(string key) => json.IsMap && json.TryGetProperty(key, out var value) ? value : default;
 
         /// <summary>The value under the first key if that is there, even as a null, and else under the second.</summary>
-        public JsonElement At(string key, string otherKey) => json.At(key) is { IsAbsent: false } value ? value : json.At(otherKey);
+        public JsonElement At(string key, string otherKey) =>
+            json.At(key) is { IsAbsent: false } value ? value : json.At(otherKey);
 
         public int ToInt() => checked((int)json.ToLong());
 

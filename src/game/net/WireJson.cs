@@ -32,7 +32,8 @@ internal sealed partial class WireJson : JsonSerializerContext
     /// <summary>Null for an empty text and for "null"; any other text that is no such record throws.</summary>
     public static T? Read<T>(string text) where T : class => Read<T>(JsonTree.Parse(text));
 
-    public static T? Read<T>(JsonElement root) where T : class => root.IsNothing ? null : (T?)root.Deserialize(typeof(T), Default);
+    public static T? Read<T>(JsonElement root) where T : class =>
+        root.IsNothing ? null : (T?)root.Deserialize(typeof(T), Default);
 
     // Values are as forgiving here as in the hand readers: a null or a "5.0" where an int belongs does not lose the answer.
     internal abstract class Value<T>(Func<JsonElement, T> read, Action<Utf8JsonWriter, T> write) : JsonConverter<T>
