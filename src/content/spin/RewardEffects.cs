@@ -1,4 +1,5 @@
 using Spindrift.Spin;
+using Spindrift.Ui;
 
 namespace Spindrift.Content.Spin;
 
@@ -54,8 +55,7 @@ public static class RewardEffects
 
     private static SkeletonView AutoSpinIndicator(Button spinButton)
     {
-        var indicator = Skeleton("AutoSpinIndicator", "auto_spin").Hidden();
-        indicator.Play("animation", loop: true);
+        var indicator = Skeleton("AutoSpinIndicator", "auto_spin").Also(new SkeletalAnimationLoop()).Hidden();
         spinButton.Node.Add(indicator.Node).SiblingIndex = 0;
         return indicator;
     }

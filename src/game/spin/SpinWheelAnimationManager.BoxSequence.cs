@@ -1,4 +1,5 @@
 using Spindrift.Core;
+using Spindrift.Ui;
 
 namespace Spindrift.Spin;
 
@@ -80,6 +81,7 @@ public sealed partial class SpinWheelAnimationManager
 
     private IEnumerator<Wait> PlayAnimationStep(SkeletonView? view, string sound, float duration, string label)
     {
+        AudioManager.Instance?.PlaySfx(sound);
         if (!TryPlayStep(view, label))
         {
             Log.Warning($"{Tag}⚠️ {label}动画不可用，使用默认等待时间: {duration}s");
