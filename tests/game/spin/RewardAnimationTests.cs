@@ -40,7 +40,8 @@ public sealed class RewardAnimationTests : IDisposable
     [InlineData("center_energy", 3.2f, null)]
     [InlineData("box", 4.2f, "Chest")]
     [InlineData("light", 1.4f, "BuffLight")]
-    public void An_animation_takes_its_time_calls_back_before_its_event_and_clears_the_stage(string kind, float seconds, string? shows)
+    public void An_animation_takes_its_time_calls_back_before_its_event_and_clears_the_stage(
+        string kind, float seconds, string? shows)
     {
         Play(kind);
 
