@@ -20,12 +20,14 @@ public static class BuffBar
     ];
 
     /// <summary>The bar in its place, for a parent that spans the screen.</summary>
-    public static Node Build() => new Node("BuffContainer").Sized(Places * Pitch, 180).OnScreen(345, 1635).With(new BuffDisplayManager
+    public static Node Build() => new Node("BuffContainer").Sized(Places * Pitch, 180).OnScreen(345, 1635).With(Manager());
+
+    private static BuffDisplayManager Manager() => new()
     {
         buffIconTemplate = Icon,
         buffIcons = [.. Medallions.Select(medallion => Kit.Sprite(medallion.Picture))],
         fixedPositions = [.. Enumerable.Range(0, Places).Select(place => new Vector2(X(place), 0))],
-    });
+    };
 
     private static float X(int place) => (place - (Places - 1) / 2f) * Pitch;
 

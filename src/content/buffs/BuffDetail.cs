@@ -11,7 +11,7 @@ public static class BuffDetail
         var (ribbon, name) = Kit.Ribbon("", 560);
         var icon = Kit.Picture("Icon", "Icons/Spin/default_icon", 280).At(0, 170);
         var description = Kit.Text("Description", "", TextStyle.OnCard(46) with { Wrap = true }).Sized(640, 116).At(0, -70);
-        var value = Kit.Text("Value", "", TextStyle.OnArt(56, Palette.Gold), 560);
+        var value = Kit.Text("Value", "", TextStyle.OnCard(56, Palette.DeepSea), 560);
         var time = Kit.Text("Time", "", TextStyle.OnArt(42), 480);
         var close = Kit.CloseButton().OnCorner();
         var card = Kit.Card(

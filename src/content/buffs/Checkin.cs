@@ -10,11 +10,12 @@ public static class Checkin
     {
         var info = Kit.Text("Info", "", TextStyle.OnCard(40) with { Wrap = true }).Sized(720, 116).At(0, -290);
         var claim = Kit.Button("CheckinButton", "", Tone.Green, 600, 140).At(0, -435);
-        var close = Kit.CloseButton("CheckinCloseButton").OnCorner();
-        var calendar = new Node("Calendar").At(0, 130).With(new GridLayout { Columns = 4, Pitch = new Vector2(226, 330) });
+        var close = Kit.CloseButton("CheckinCloseButton").OnCorner().At(-60, -30);
+        var calendar = Calendar().At(0, 130);
         var loadingText = Kit.Text("LoadingText", "", TextStyle.OnArt(48), 320);
         var loading = Kit.Pill("LoadingPanel", 380, 110).With(loadingText).At(0, 130).Hidden();
-        var card = Kit.Card("Card", "每日签到", 1040, 1160, EmptyCalendar().At(0, 130), calendar, loading, info, claim, close);
+        var board = Kit.Well("Board", 940, 700).At(0, 130);
+        var card = Kit.Card("Card", "每日签到", 1040, 1160, board, calendar, loading, info, claim, close);
         var face = Kit.Page(
             "CheckinFace",
             Kit.Dimmer(),
@@ -42,7 +43,9 @@ public static class Checkin
         return Kit.Page("DailyCheckin", Kit.Page("CheckinPanel", face).With(controller), rewardPanel);
     }
 
-    private static Image EmptyCalendar() => Kit.Well("Board", 940, 700);
+    // The wrapped gift fills the board until the days arrive and take its place.
+    private static Node Calendar() =>
+        Kit.Group("Calendar", RewardIcon(380)).With(new GridLayout { Columns = 4, Pitch = new Vector2(226, 330) });
 
     private static Node Day()
     {

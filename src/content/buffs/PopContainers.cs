@@ -35,12 +35,13 @@ public static class PopContainers
 
     public static Node Box()
     {
-        Vector2[] places = [new(-285, -10), new(-200, 255), new(0, 70), new(200, 255), new(285, -10)];
+        (float X, float Y)[] places = [(-280, 10), (-220, 275), (0, 220), (220, 275), (280, 10)];
+        var prizes = BuffBar.Medallions.Select((buff, i) => Medallion(buff.Type, buff.Picture, i).At(places[i].X, places[i].Y));
         return Frame(
             new BoxPopContainer(),
             Stage(),
             Kit.Picture("Chest", "UI/Buff/open_chest").At(0, -40),
-            Kit.Group("Prizes", BuffBar.Medallions.Select((buff, i) => Medallion(buff.Type, buff.Picture, i).At(places[i].X, places[i].Y))),
+            Kit.Group("Prizes", prizes),
             Kit.Twinkles(680, 600).At(0, 60),
             Title("Title", "UI/Buff/baoxiang"),
             Caption("集满转盘能量，随机开出一种增益！"));
@@ -52,8 +53,8 @@ public static class PopContainers
         container.closeButton = Kit.CloseButton().At(405, 490);
         container.backgroundAlpha = 0.8f;
         container.scaleCurve = Easing.OutBack;
-        return Kit.Page(container.GetType().Name, container.blackBgSprite, Kit.Group("Content", content).With(container.closeButton))
-            .With(container);
+        var card = Kit.Group("Content", content).With(container.closeButton);
+        return Kit.Page(container.GetType().Name, container.blackBgSprite, card).With(container);
     }
 
     private static Image Stage() => Kit.Picture("contentBgImage", "UI/Buff/diban").Set(stage => stage.TakesPointer = true);

@@ -2,7 +2,7 @@ using Spindrift.Core;
 
 namespace Spindrift.Buffs;
 
-/// <summary>A card that tells one buff in words and counts its time down. A scene may hold one; the bar does not use it.</summary>
+/// <summary>A card that tells one buff in words and counts its time down. The bar does not use it.</summary>
 public sealed class BuffDetailPopupController : Component
 {
     private const float TickSeconds = 1;

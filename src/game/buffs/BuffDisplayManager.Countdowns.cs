@@ -38,7 +38,8 @@ public sealed partial class BuffDisplayManager
     private void RestartTimers(Func<DisplayBuff, bool> needsIt)
     {
         // A countdown may end as it starts, and take its entry off the list.
-        foreach (var entry in _activeDisplayBuffs.FindAll(entry => entry is { LiveIcon: not null, remainingTime: > 0 } && needsIt(entry)))
+        var candidates = _activeDisplayBuffs.FindAll(entry => entry is { LiveIcon: not null, remainingTime: > 0 });
+        foreach (var entry in candidates.Where(needsIt))
             RestartTimer(entry, noChild: "缺少TimeLabel子节点");
     }
 

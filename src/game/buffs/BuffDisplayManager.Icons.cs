@@ -25,25 +25,27 @@ public sealed partial class BuffDisplayManager
             GameLogger.LogError(Tag + "BuffIconTemplate 未设置！请在Inspector中设置buffIconTemplate预制件");
             return;
         }
-        try
-        {
-            entry.iconNode = Node.Add(buffIconTemplate());
-            entry.iconNode.Name = $"BuffIcon_{entry.buffType}_{entry.clientId}";
-            entry.iconNode.Active = true;
-            SetupBuffIcon(entry);
-            SetupTimeLabel(entry);
-            SetupBuffIconButton(entry);
-        }
-        catch (Exception error)
+        Guard.Run(() => SetUp(entry, buffIconTemplate()), error =>
         {
             GameLogger.LogError(Tag + "创建Buff图标时发生异常: " + error.Message);
             GameLogger.LogError("异常堆栈: " + error.StackTrace);
-        }
+        });
+    }
+
+    private void SetUp(DisplayBuff entry, Node icon)
+    {
+        entry.iconNode = Node.Add(icon);
+        icon.Name = $"BuffIcon_{entry.buffType}_{entry.clientId}";
+        icon.Active = true;
+        SetupBuffIcon(entry);
+        SetupTimeLabel(entry);
+        SetupBuffIconButton(entry);
     }
 
     private void SetupBuffIcon(DisplayBuff entry)
     {
-        if (IconPart<Image>(entry, "Icon", GameLogger.LogError, LacksChild("Icon"), "Icon子节点 'Icon' 缺少Image组件") is not { } image)
+        var image = IconPart<Image>(entry, "Icon", GameLogger.LogError, LacksChild("Icon"), "Icon子节点 'Icon' 缺少Image组件");
+        if (image is null)
             return;
         image.Sprite = SpriteOf(entry.GetBuffTypeEnum());
         if (image.Sprite is not null)

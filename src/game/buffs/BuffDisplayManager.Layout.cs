@@ -36,7 +36,8 @@ public sealed partial class BuffDisplayManager
     {
         const float RoomForAnIcon = 50;
         var size = Node.Size;
-        var needed = new Vector2(firstIconLeftMargin + iconHorizontalSpacing, firstIconY + iconVerticalOffset) + new Vector2(RoomForAnIcon);
+        var needed = new Vector2(firstIconLeftMargin + iconHorizontalSpacing, firstIconY + iconVerticalOffset)
+            + new Vector2(RoomForAnIcon);
         if (size.X >= needed.X && size.Y >= needed.Y)
             return;
         Log.Warning($"{Tag}容器可能太小！当前:{size.X}x{size.Y}, 建议:{needed.X}x{needed.Y}");

@@ -63,6 +63,7 @@ public sealed partial class BuffDisplayManager
     {
         const int Places = 5;
         const float RingDiameter = 30, LineWidth = 3;
+        var ringSprite = Resources.LoadSprite("Effects/ring");
         var guides = Node.Add(new Node("LayoutGuides"));
         for (int place = 0; place < Places; place++)
         {
@@ -77,7 +78,7 @@ public sealed partial class BuffDisplayManager
             var ring = new Node("Ring") { Position = to, Size = new Vector2(RingDiameter) };
             guides.With(
                 line.With(new Image { Color = place == 0 ? Color.Red : Color.Green }),
-                ring.With(new Image { Color = place == 0 ? Color.Red : Color.Yellow, Sprite = Resources.LoadSprite("Effects/ring") }));
+                ring.With(new Image { Color = place == 0 ? Color.Red : Color.Yellow, Sprite = ringSprite }));
         }
         return guides;
     }

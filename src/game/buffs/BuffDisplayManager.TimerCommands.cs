@@ -17,7 +17,8 @@ public sealed partial class BuffDisplayManager
         var buffs = PlayerState.Instance.ActiveBuffs;
         foreach (var entry in _activeDisplayBuffs)
         {
-            var match = buffs.Find(buff => buff.id == entry.id) ?? buffs.Find(buff => buff.active && buff.buffType == entry.buffType);
+            var match = buffs.Find(buff => buff.id == entry.id)
+                ?? buffs.Find(buff => buff.active && buff.buffType == entry.buffType);
             if (match is null)
                 continue;
             entry.remainingTime = match.remainingTime;

@@ -36,7 +36,8 @@ public sealed partial class BuffDisplayManager : Component
     }
 
     /// <summary>The first icon of that type.</summary>
-    public Node? GetBuffIconObject(string? buffType) => EntriesOf(buffType).Select(entry => entry.LiveIcon).OfType<Node>().FirstOrDefault();
+    public Node? GetBuffIconObject(string? buffType) =>
+        EntriesOf(buffType).Select(entry => entry.LiveIcon).OfType<Node>().FirstOrDefault();
 
     /// <summary>Where the first icon of that type is, or zero when there is none.</summary>
     public Vector2 GetBuffIconWorldPosition(string? buffType) => GetBuffIconObject(buffType)?.WorldPosition ?? Vector2.Zero;

@@ -11,7 +11,7 @@ public sealed partial class DailyCheckinController : Component
     private const float RemovalDelaySeconds = 0.1f;
     private const float SuccessPauseSeconds = 1;
 
-    /// <summary>All that can be seen of the panel. It stays hidden until the first answer, which may well remove the panel.</summary>
+    /// <summary>All that is seen of the panel. Hidden until the first answer, which may well remove the panel.</summary>
     public Node? face;
 
     public Label? infoLabel;

@@ -57,7 +57,11 @@ public abstract partial class PopContainer
     private Wait FadeAndScale(float fadeSeconds, Action<float, float, float> apply)
     {
         float seconds = Math.Max(fadeSeconds, scaleAnimDuration);
-        return Tween.Over(seconds, t => apply(t * seconds, Share(t * seconds, fadeSeconds), Share(t * seconds, scaleAnimDuration)));
+        return Tween.Over(seconds, t =>
+        {
+            float elapsed = t * seconds;
+            apply(elapsed, Share(elapsed, fadeSeconds), Share(elapsed, scaleAnimDuration));
+        });
 
         static float Share(float elapsed, float duration) => elapsed < duration ? elapsed / duration : 1;
     }
