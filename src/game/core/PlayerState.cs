@@ -89,6 +89,8 @@ public sealed partial class PlayerState : OnDemandSingleton<PlayerState>
         EmitStateChanges();
     }
 
+    protected override void OnBecomeInstance() => SceneCleanupManager.Instance.RegisterPersistentComponent(this);
+
     // Stops at the ends of the range, so that a fortune cannot wrap round into a debt.
     private static int Sum(int value, int amount) => NumberFormat.ClampToInt((long)value + amount);
 }
