@@ -1,3 +1,4 @@
+using Spindrift.Content.Raid;
 using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
 
@@ -11,5 +12,8 @@ public static class Templates
         ["UI/SceneTransition"] = Curtain.Build,
         ["UI/PromptContainer"] = Notices.Prompt,
         ["UI/HelpPanel"] = HelpPanel.Build,
+        ["UI/AttacklandUI"] = AttackPages.Legacy,
+        ["UI/AttacklandUIV2"] = AttackPages.Current,
+        ["UI/AttackBuildItem"] = AttackPages.BuildItem,
     };
 }
