@@ -12,7 +12,7 @@ public static class AttackPages
     // A first-generation preview names no pictures, so each place on the legacy page has its own. Front to back.
     private static readonly (string Picture, float X, float Y)[] LegacyPlaces =
     [
-        ("palm_ship_lv2", 280, 450),
+        ("palm_ship_lv1", 280, 450),
         ("palm_fountain_lv2", 800, 480),
         ("palm_villa_lv2", 540, 790),
         ("palm_lighthouse_lv3", 820, 1110),
@@ -59,7 +59,7 @@ public static class AttackPages
     private static (Button Button, Label Name) Target(Image picture)
     {
         var name = Kit.Text("Name", "", TextStyle.OnArt(34), 200).At(0, 2);
-        var mark = Kit.Picture(AttackPage.TargetMarkName, Art + "target_mark", 160)
+        var mark = Kit.Picture(AttackPage.TargetMarkName, Art + "target_mark", 155)
             .Also(new Sway { Period = 1.1f, Growth = 0.08f, DegreesPerSecond = -30 });
         picture.With(Kit.Pill("NamePlate", 230, 62).With(name).Node.Anchor(0.5f, 0), mark);
         return (picture.AsButton().Set(button => button.DisabledColor = Color.White), name);
@@ -95,7 +95,7 @@ public static class AttackPages
             page.attackAnimation,
             page.preSmokeAnimation,
             page.shieldProtectionAnimation,
-            RewardPanel(page).OnScreen(540, 190),
+            RewardPanel(page).OnScreen(540, 170),
         ];
     }
 
@@ -106,7 +106,7 @@ public static class AttackPages
         (var avatar, page.playerAvatarImage) = Kit.Avatar("Portrait", 200);
         page.playerNameLabel = Kit.Text("RivalName", "", TextStyle.OnArt(60), 380).At(20, page.playerLevelLabel is null ? 4 : 30);
         var header = Kit.Picture("Header", Art + "rival_banner")
-            .With(avatar.At(-275, 0), page.playerNameLabel, Kit.Picture("Flag", "Icons/Spin/raid_icon", 130).At(280, 2));
+            .With(avatar.At(-275, 0), page.playerNameLabel, Kit.Picture("Mallet", "Icons/Spin/attack_icon", 130).At(280, 2));
         return page.playerLevelLabel is { } level ? header.With(level.At(20, -36)) : header;
     }
 
@@ -120,6 +120,6 @@ public static class AttackPages
     private static Node RewardPanel(AttackPage page)
     {
         page.rewardLabel = Kit.Text("RewardText", "", TextStyle.OnCard(50) with { Wrap = true }).Sized(820, 170).At(0, 6);
-        return page.rewardPanel = Kit.Card("RewardPanel", 960, 300, page.rewardLabel).Hidden();
+        return page.rewardPanel = Kit.Card("RewardPanel", 960, 300, page.rewardLabel).Also(new PopIn()).Hidden();
     }
 }

@@ -10,7 +10,7 @@ public static class CheckoutCard
         var (ribbon, title) = Kit.Ribbon("", 900);
         var subTitle = Kit.Text("SubTitle", "", TextStyle.OnCard(44), 400).At(90, 62);
         var number = Kit.Digits("Number", 92, 480).At(90, -48);
-        var close = Kit.RoundButton("CheckoutClose", "close", Tone.Blue, 100).At(435, -120);
+        var close = Kit.RoundButton("CheckoutClose", "close", Tone.Blue, 100).At(440, 45);
         var coins = Kit.Particles("Coins", Kit.Coins(14) with { Seconds = float.PositiveInfinity, Area = new Vector2(600, 0) });
         var card = Kit.Card(
             "Card", 900, 360,
