@@ -1,3 +1,4 @@
+using Spindrift.Content.Island;
 using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
 
@@ -11,5 +12,9 @@ public static class Templates
         ["UI/SceneTransition"] = Curtain.Build,
         ["UI/PromptContainer"] = Notices.Prompt,
         ["UI/HelpPanel"] = HelpPanel.Build,
+        ["UI/IslandUIV2"] = IslandPages.Live,
+        ["UI/IslandUI"] = IslandPages.Legacy,
+        ["UI/BuildingCard"] = BuildingCard.Build,
+        ["UI/IslandMoveNextUI"] = MigrationMap.Build,
     };
 }

@@ -1,4 +1,4 @@
-namespace Spindrift.UI;
+namespace Spindrift.Ui;
 
 /// <summary>
 /// Finds the shipped picture that a path from the server stands for. Nothing here logs:
