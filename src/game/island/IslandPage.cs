@@ -12,7 +12,6 @@ public abstract partial class IslandPage : Component, IIslandPage
     protected const string Tag = "[IslandSceneUIController] ";
 
     private const string CardTemplatePath = "UI/BuildingCard";
-    private const string PlayerStatusEvent = "player_status_updated";
     private const float LeaveSeconds = 0.3f;
 
     public Button? closeButton;
@@ -43,13 +42,13 @@ public abstract partial class IslandPage : Component, IIslandPage
     protected override void OnStart()
     {
         RegisterButtonEvents();
-        EventManager.Instance?.AddListener(PlayerStatusEvent, OnPlayerStateUpdated);
+        EventManager.Instance?.AddListener(GameConfig.EVENT.PLAYER_STATUS_UPDATED, OnPlayerStateUpdated);
         LoadBehindCurtainAsync().Forget();
     }
 
     protected override void OnDisable() => PlayerState.OnPlayerStatusUpdated -= FollowDiscount;
 
-    protected override void OnDestroy() => EventManager.Instance?.RemoveListener(PlayerStatusEvent, OnPlayerStateUpdated);
+    protected override void OnDestroy() => EventManager.Instance?.RemoveListener(GameConfig.EVENT.PLAYER_STATUS_UPDATED, OnPlayerStateUpdated);
 
     protected virtual void RegisterButtonEvents() => closeButton?.Clicked += OnCloseButtonClicked;
 
