@@ -1,3 +1,4 @@
+using Spindrift.Content.Buffs;
 using Spindrift.Content.Island;
 using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
@@ -9,6 +10,8 @@ public static class Templates
     /// <summary>Every template that the game loads by resource path.</summary>
     public static IReadOnlyDictionary<string, Template> All { get; } = new Dictionary<string, Template>
     {
+        ["UI/BoxPopContainer"] = PopContainers.Box,
+        ["UI/BuffPopContainer"] = PopContainers.Buff,
         ["UI/SceneTransition"] = Curtain.Build,
         ["UI/PromptContainer"] = Notices.Prompt,
         ["UI/HelpPanel"] = HelpPanel.Build,
