@@ -1,3 +1,5 @@
+using Spindrift.Content.Ui;
+
 namespace Spindrift.Content;
 
 public static class Templates
@@ -5,5 +7,7 @@ public static class Templates
     /// <summary>Every template that the game loads by resource path.</summary>
     public static IReadOnlyDictionary<string, Template> All { get; } = new Dictionary<string, Template>
     {
+        ["UI/SceneTransition"] = Curtain.Build,
+        ["UI/PromptContainer"] = Notices.Prompt,
     };
 }

@@ -1,4 +1,5 @@
 using Spindrift.Content;
+using Spindrift.Core;
 using Spindrift.Desktop.Assets;
 using Spindrift.Desktop.Drawing;
 using Spindrift.Desktop.Hosting;
@@ -45,6 +46,7 @@ public sealed class DesktopGame : IDisposable
             _events = new EventPump(Window, Runtime);
             _events.KeyPressed += key => DesktopHost.OnKey(key, Runtime);
 
+            EnvironmentConfig.Settings = EnvironmentSettings.OneServer(Server.BaseUrl);
             FirstScene.Load();
             _painter.Prepare(assets.SpritesInOrderOfNeed(), Window.Letterbox);
         }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Spindrift.Content;
+using Spindrift.Core;
 using Spindrift.Desktop.Assets;
 using Spindrift.Desktop.Drawing;
 using Spindrift.Server;
@@ -21,6 +22,7 @@ public sealed partial class GameDriver : IDisposable
     private GameDriver(int seed, MemoryPreferences? preferences)
     {
         StaticState.Reset();
+        EnvironmentConfig.Settings = EnvironmentSettings.OneServer(FakeNetwork.BaseUrl);
         Preferences = preferences ?? new MemoryPreferences();
         Server = new GameServer(new MemorySave(), Time, new Random(seed), Host.Token);
         Network = new FakeNetwork(Server);

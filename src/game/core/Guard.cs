@@ -4,7 +4,14 @@ namespace Spindrift.Core;
 public static class Guard
 {
     /// <returns>Whether the step ran to its end.</returns>
-    public static bool Run(string prefix, Action step)
+    public static bool Run(string prefix, Action step) => Run(step, error => GameLogger.LogError(prefix + error.Message));
+
+    /// <summary>As <see cref="Run(string, Action)"/>, with the stack trace on the lines below.</summary>
+    public static bool RunTraced(string prefix, Action step) =>
+        Run(step, error => GameLogger.LogError($"{prefix}{error.Message}\n{error.StackTrace}"));
+
+    /// <summary>For a failure that is reported in a way of its own.</summary>
+    public static bool Run(Action step, Action<Exception> report)
     {
         try
         {
@@ -13,7 +20,7 @@ public static class Guard
         }
         catch (Exception error)
         {
-            GameLogger.LogError(prefix + error.Message);
+            report(error);
             return false;
         }
     }

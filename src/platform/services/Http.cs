@@ -19,6 +19,9 @@ public sealed record HttpRequest(HttpMethod Method, string Url)
 /// <param name="Error">What went wrong in words, or null for a status of 200 to 299.</param>
 public sealed record HttpReply(int Status, byte[] Body, string? Error)
 {
+    /// <summary>The <see cref="Error"/> of a request that ran out of time.</summary>
+    public const string TimedOut = "Request timeout";
+
     public bool IsSuccess => Error is null;
     public string Text => Encoding.UTF8.GetString(Body);
 
@@ -44,6 +47,6 @@ public static class Http
         if (await Task.WhenAny(transfer, Clock.Delay(timeoutSeconds)) == transfer)
             return await transfer;
         cancellation.Cancel();
-        return HttpReply.Failed("Request timeout");
+        return HttpReply.Failed(HttpReply.TimedOut);
     }
 }

@@ -1,0 +1,21 @@
+using Spindrift.Ui;
+
+namespace Spindrift.Content.Ui;
+
+public static class Curtain
+{
+    /// <summary>Two banks of cloud. The helm and the text ride on the right one, so they come and go with it.</summary>
+    public static Node Build()
+    {
+        const float CloudOffset = 110;
+        var helm = Kit.Picture("LoadingIcon", "UI/Transition/helm").At(0, 170);
+        var text = Kit.Text("LoadingText", "", TextStyle.OnArt(64) with { Wrap = true }).Sized(940, 170).At(0, -60);
+        var left = Kit.Picture("Left", "UI/Transition/cloud_left").At(-CloudOffset, 0);
+        var right = Kit.Picture("Right", "UI/Transition/cloud_right").At(CloudOffset, 0)
+            .With(Kit.Group("Notice", helm, text).At(-CloudOffset, 0));
+
+        return Kit.Page("SceneTransition", Kit.Dimmer("TouchStop", alpha: 0), left, right)
+            .With(new Canvas { SortingOrder = Layer.Curtain })
+            .With(new SceneTransitionController { leftImage = left, rightImage = right, loadingIcon = helm, loadingText = text });
+    }
+}

@@ -1,0 +1,53 @@
+using Spindrift.Ui;
+
+namespace Spindrift.Content.Ui;
+
+public static class Notices
+{
+    /// <summary>The layer that the toasts stack in.</summary>
+    public static Node Layer() => Kit.Page("NotificationContainer").With(new Canvas { SortingOrder = Common.Layer.Toasts });
+
+    public static Node Stack(Node layer) =>
+        new Node("NotificationSystem").With(new NotificationSystem { notificationParent = layer, notificationTemplate = Toast });
+
+    public static Node Prompt()
+    {
+        var message = Kit.Text("MessageText", "", TextStyle.OnArt(58) with { Wrap = true }).Sized(780, 140).At(0, 8);
+        return Kit.Panel("PromptContainer", "UI/Kit/button_violet", 900, 200).With(message).Node
+            .With(new Canvas { SortingOrder = Common.Layer.Prompts })
+            .With(new PromptContainerController { messageText = message });
+    }
+
+    /// <summary>One entry of the notification center.</summary>
+    public static Node ListItem()
+    {
+        var left = TextStyle.OnCard(36) with { Align = Alignment.Start };
+        var wash = Kit.Tile("Wash", 920, 190);
+        var icon = Kit.Picture("Icon", "UI/Kit/glyph_notice", 96).At(-375, 8);
+        var title = Kit.Text("Title", "", left with { Size = 46 }, 400).At(-105, 42);
+        var message = Kit.Text("Message", "", left, 630).At(10, -24);
+        var time = Kit.Text("Time", "", TextStyle.OnCard(30, Palette.Violet) with { Align = Alignment.End }, 200).At(220, 42);
+        var close = Kit.RoundButton("CloseButton", "close", Tone.Coral, 88).At(390, 8);
+        var item = Kit.Tile("NotificationItem", 920, 190).With(wash, icon, title, message, time, close).AsButton();
+        return item.Node.With(new NotificationPromptItemController
+        {
+            titleText = title,
+            messageText = message,
+            timeText = time,
+            iconImage = icon,
+            backgroundImage = wash,
+            clickButton = item,
+            closeButton = close,
+            infoColor = Palette.Sky,
+            warningColor = Palette.Gold,
+            errorColor = Palette.Coral,
+            successColor = Palette.Leaf,
+            achievementColor = Palette.Violet,
+        });
+    }
+
+    private static Node Toast() => Kit.Group(
+        "Notification",
+        Kit.Text("Text", "", TextStyle.OnArt(80) with { Wrap = true, Outline = new Outline(Palette.Ink, 10, 6) }).Sized(920, 130),
+        Kit.Picture("Icon", "Icons/Spin/default_icon", 100).At(-440, 0));
+}

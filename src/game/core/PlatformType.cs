@@ -1,0 +1,3 @@
+namespace Spindrift.Core;
+
+public enum PlatformType { WEB, ANDROID, IOS, WECHAT }

@@ -1,0 +1,67 @@
+using Spindrift.Net;
+
+namespace Spindrift.Core;
+
+public sealed partial class PlayerState
+{
+    /// <summary>Reads the player from the server, and the wheel if that has changed. Failures are only logged.</summary>
+    public async Task UpdateFromServerAsync()
+    {
+        try
+        {
+            var response = await GameAPI.Instance.GetPlayerStatusAsync();
+            if (response is not { code: GameAPI.SuccessCode, body: { } status })
+            {
+                LogRefusal(response);
+                return;
+            }
+            CopyFrom(status);
+            if (status.currentTurntableConfigSignature is { Length: > 0 } signature)
+                await UpdateTurntableConfigIfNeeded(signature);
+            EmitStateChanges();
+        }
+        catch (Exception error)
+        {
+            GameLogger.LogError("[PlayerState] ❌ 更新玩家状态异常: " + error.Message);
+            GameLogger.LogError("[PlayerState] 异常堆栈: " + error.StackTrace);
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            UpdateFromServerAsync().Forget();
+    }
+
+    // The multiplier is the player's own choice, so the server's is not taken.
+    private void CopyFrom(PlayerStatusData status)
+    {
+        PlayerId = status.playerId;
+        Nickname = status.nickname ?? "";
+        AvatarUrl = status.avatarUrl ?? "";
+        Level = status.level;
+        Experience = status.experience;
+        VipLevel = status.vipLevel;
+        Gold = status.gold;
+        Diamonds = status.diamonds;
+        Energy = status.energy;
+        MaxEnergy = status.maxEnergy;
+        Shields = status.shields;
+        CenterEnergy = status.centerEnergy;
+        CenterEnergyThreshold = status.centerEnergyThreshold;
+        AutoSpinUnlocked = status.autoSpinUnlocked;
+        EnergyRecoveryTime = status.energyRecoveryTime;
+        TutorialStep = status.tutorialStep;
+        ActiveBuffs.Clear();
+        ActiveBuffs.AddRange(status.activeBuffs.Present());
+    }
+
+    private static void LogRefusal(PlayerStatusResponse? response)
+    {
+        GameLogger.LogError("[PlayerState] ❌ 从服务器获取玩家状态失败");
+        GameLogger.LogError($"[PlayerState] Response: {response}");
+        GameLogger.LogError($"[PlayerState] Code: {response?.code}");
+        GameLogger.LogError($"[PlayerState] Message: {response?.message}");
+        GameLogger.LogError($"[PlayerState] Body: {response?.body}");
+    }
+}

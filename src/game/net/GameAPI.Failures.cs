@@ -1,0 +1,103 @@
+using Spindrift.Core;
+
+namespace Spindrift.Net;
+
+// The two ways in which an operation fails.
+public sealed partial class GameAPI
+{
+    private const string StackLabel = "[GameAPI] 异常堆栈: ";
+    private const string BodyLabel = "[GameAPI] 错误响应内容: ";
+    private const string TokenRefused = "身份验证失败，Token可能已过期。详细错误: ";
+    private const int LongestExcerpt = 1000;
+
+    public static string GetErrorMessage(long code) => code switch
+    {
+        400 => "请求参数错误",
+        401 => "未授权访问",
+        403 => "访问被禁止",
+        404 => "资源未找到",
+        500 => "服务器内部错误",
+        502 => "网关错误",
+        503 => "服务不可用",
+        _ => $"未知错误 (代码: {code})",
+    };
+
+    /// <summary>Every failure is logged and yields null.</summary>
+    private async Task<T?> OrNullAsync<T>(HttpRequest request, Func<string, T?> read, NullStyle style) where T : class
+    {
+        try
+        {
+            var reply = await (style.Name is null ? SendOnceAsync(request) : ExecuteHttpRequestWithRetry(request, style.Name));
+            if (!reply.IsSuccess)
+                return NullAfterLogging<T>(style.Refused(reply));
+            return read(reply.Text) ?? NullAfterLogging<T>(style.Unreadable);
+        }
+        catch (Exception error)
+        {
+            return NullAfterLogging<T>(style.Thrown + Excerpt(error.Message), style.Stack + error.StackTrace);
+        }
+    }
+
+    /// <summary>Every failure is logged and thrown on to the caller.</summary>
+    private async Task<T> OrThrowAsync<T>(HttpRequest request, Func<string, T> read, ThrowingStyle style)
+    {
+        try
+        {
+            var reply = await ExecuteHttpRequestWithRetry(request, style.Name);
+            if (reply.IsSuccess)
+                return read(reply.Text);
+            LogAll(style.Refused?.Invoke(reply) ?? []);
+            throw new GameAPIException(style.Message(reply));
+        }
+        catch (Exception error)
+        {
+            LogAll(style.Thrown(error));
+            throw;
+        }
+    }
+
+    private static async Task<T> LogFailureAsync<T>(string prefix, Func<Task<T>> step)
+    {
+        try
+        {
+            return await step();
+        }
+        catch (Exception error)
+        {
+            GameLogger.LogError(prefix + error.Message);
+            throw;
+        }
+    }
+
+    private static T? NullAfterLogging<T>(params string[] lines) where T : class
+    {
+        LogAll(lines);
+        return null;
+    }
+
+    private static void LogAll(params string[] lines) => Array.ForEach(lines, line => GameLogger.LogError(line));
+
+    private static string BodyOf(HttpReply reply, string whenAbsent = "无错误内容") =>
+        reply.Body.Length == 0 ? whenAbsent : Excerpt(reply.Text);
+
+    /// <summary>As much of a server's text as a log line or a message can use.</summary>
+    private static string Excerpt(string? text) => text?.Length > LongestExcerpt ? text[..LongestExcerpt] + "…" : text ?? "";
+
+    /// <param name="Name">The operation's name in the pipeline's log. Without one it is sent once, with no token refresh.</param>
+    /// <param name="Refused">The lines for a reply that is no success. It may throw instead.</param>
+    /// <param name="Unreadable">The line for a success that holds no record.</param>
+    /// <param name="Thrown">What stands before an exception's message.</param>
+    /// <param name="Stack">What stands before its stack trace.</param>
+    private sealed record NullStyle(
+        string? Name, Func<HttpReply, string[]> Refused, string Unreadable, string Thrown, string Stack = StackLabel);
+
+    /// <param name="Name">The operation's name in the pipeline's log.</param>
+    /// <param name="Message">The exception's message for a reply that is no success.</param>
+    /// <param name="Thrown">The lines for any exception.</param>
+    /// <param name="Refused">Further lines for a reply that is no success.</param>
+    private sealed record ThrowingStyle(
+        string Name,
+        Func<HttpReply, string> Message,
+        Func<Exception, string[]> Thrown,
+        Func<HttpReply, string[]>? Refused = null);
+}

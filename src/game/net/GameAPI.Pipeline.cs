@@ -1,0 +1,52 @@
+using System.Text;
+
+namespace Spindrift.Net;
+
+// How a request travels: with the session token, within the time-out, and again after a 401.
+public sealed partial class GameAPI
+{
+    private const int Unauthorized = 401;
+    private const int MaxResends = 5;
+    private const string JsonContent = "application/json";
+
+    /// <summary>The last reply, whatever it says. Only a failure to get a token throws.</summary>
+    public Task<HttpReply> ExecuteHttpRequestWithRetry(HttpRequest request, string operationName) =>
+        LogFailureAsync($"[GameAPI] {operationName} - 请求执行异常: ", async () =>
+        {
+            for (int resends = 0; ; resends++)
+            {
+                if (await ExecuteRequestWithTokenRefresh(request, MaxResends - resends) is { } reply)
+                    return reply;
+                await Clock.Delay(seconds: resends + 1);
+            }
+        });
+
+    /// <summary>Sends once. After a 401 with retries left it refreshes the token and yields null: send again.</summary>
+    public async Task<HttpReply?> ExecuteRequestWithTokenRefresh(HttpRequest request, int maxRetries)
+    {
+        if (maxRetries < 0)
+            return HttpReply.Failed("Not sent");
+        var reply = await SendOnceAsync(request);
+        if (reply.Status != Unauthorized || maxRetries == 0)
+            return reply;
+        await HandleTokenExpired();
+        return null;
+    }
+
+    private async Task<HttpReply> SendOnceAsync(HttpRequest request)
+    {
+        string token = await GetGameSessionTokenAsync();
+        var authorized = request with { BearerToken = token, MaxReplyBytes = JsonTree.MaxBytes };
+        var reply = await Http.SendAsync(authorized, (int)timeoutSeconds);
+        // The text of a refusal is logged, and a server may quote the token that it refuses.
+        return reply.IsSuccess ? reply : reply with { Body = Encoding.UTF8.GetBytes(reply.Text.Replace(token, "***")) };
+    }
+
+    private HttpRequest Get(string path) => new(HttpMethod.Get, baseUrl + path);
+
+    private HttpRequest Post(string path) => new(HttpMethod.Post, baseUrl + path) { Body = "" };
+
+    private HttpRequest PostJson(string path, string json) => Post(path) with { Body = json, ContentType = JsonContent };
+
+    private HttpRequest Post<T>(string path, T record) => PostJson(path, WireJson.Write(record));
+}

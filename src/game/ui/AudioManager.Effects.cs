@@ -1,0 +1,104 @@
+namespace Spindrift.Ui;
+
+public sealed partial class AudioManager
+{
+    private int _nextSfxSource;
+    private string? _loopingSfxName;
+    private bool _isSoundEffectEnabled;
+
+    public bool IsSoundEffectEnabled() => _isSoundEffectEnabled;
+
+    public void SetSoundEffectEnabled(bool enabled)
+    {
+        _isSoundEffectEnabled = enabled;
+        SaveAudioSettings();
+        if (enabled)
+            return;
+        Array.ForEach(EffectSources, source => source.Stop());
+        _loopingSfxName = null;
+    }
+
+    /// <param name="volume">Multiplies the effects volume and the master volume.</param>
+    public void PlaySfx(string sfxName, float volume = 1, bool loop = false)
+    {
+        if (EffectClip(sfxName) is not { } clip)
+            return;
+        var source = GetAvailableSfxSource();
+        (source.Clip, source.Loop, source.Volume) = (clip, loop, _masterVolume * _sfxVolume * volume);
+        source.Play();
+        if (loop)
+            _loopingSfxName = sfxName;
+    }
+
+    public void PlaySfxOneShot(string sfxName, float volume = 1)
+    {
+        if (EffectClip(sfxName) is { } clip)
+            _oneShotSource.PlayOneShot(clip, volume);
+    }
+
+    /// <param name="sfxName">Null for the effect that was last started in a loop.</param>
+    public void StopLoopingSfx(string? sfxName = null)
+    {
+        sfxName ??= _loopingSfxName;
+        foreach (var source in _sfxSources.Where(source => source.Loop && source.Clip?.Name == sfxName))
+        {
+            source.Stop();
+            source.Loop = false;
+        }
+        if (sfxName == _loopingSfxName)
+            _loopingSfxName = null;
+    }
+
+    /// <summary>The coin sound whose size goes with the amount.</summary>
+    public void PlayCoinCollect(long amount)
+    {
+        Action play = amount switch
+        {
+            >= 1000 => PlayCoinCollectJackpot,
+            >= 500 => PlayCoinCollectLarge,
+            >= 200 => PlayCoinCollectMedium,
+            _ => PlayCoinCollectSmall,
+        };
+        play();
+    }
+
+    public void PlayCoinCollectSmall() => PlaySfx("coin_collect_small");
+
+    public void PlayCoinCollectMedium() => PlaySfx("coin_collect_medium");
+
+    public void PlayCoinCollectLarge() => PlaySfx("coin_collect_large");
+
+    public void PlayCoinCollectJackpot() => PlaySfx("coin_collect_jackpot");
+
+    public void PlayButtonClick() => PlaySfx("button_click_01");
+
+    public void PlaySpinWheelStart() => PlaySfx("spinner_sound_02");
+
+    public void PlaySpinWheelStop() => PlaySfx("spin_wheel_stop");
+
+    public void PlayAttackHammer() => PlaySfx("attack_hammer");
+
+    public void PlayStealSuccess() => PlaySfx("steal_success");
+
+    public void PlayShieldBreak() => PlaySfx("shield_break");
+
+    public void PlayBuildingUpgrade() => PlaySfx("building_upgrade");
+
+    public void PlayCloudTransition() => PlaySfx("cloud_transition");
+
+    public void PlayConstructionSound() => PlaySfx("construction_sound");
+
+    public void PlayAchievementUnlock() => PlaySfx("achievement_unlock");
+
+    private AudioClip? EffectClip(string sfxName) => _isSoundEffectEnabled ? _clips.GetValueOrDefault(sfxName) : null;
+
+    // The first free source from the cursor on. When all are busy the search comes round to the cursor, whose sound is cut off.
+    private AudioSource GetAvailableSfxSource()
+    {
+        int index = _nextSfxSource;
+        for (int tried = 0; tried < MaxSfxSources && _sfxSources[index].IsPlaying; tried++)
+            index = (index + 1) % MaxSfxSources;
+        _nextSfxSource = (index + 1) % MaxSfxSources;
+        return _sfxSources[index];
+    }
+}

@@ -1,0 +1,87 @@
+using Spindrift.Core;
+
+namespace Spindrift.Ui;
+
+/// <summary>Shows a player's avatar in an image: the default at once, then the downloaded picture. Nothing is cached.</summary>
+public sealed class AvatarLoader : OnDemandSingleton<AvatarLoader>
+{
+    private const string DEFAULT_AVATAR_PATH = "UI/Common/defaultAvatar";
+
+    private Sprite? _defaultAvatar;
+
+    /// <param name="success">Also true when the default stands in for a failed download.</param>
+    public delegate void OnAvatarLoadComplete(bool success, string? url);
+
+    public static bool IsWebPUrl(string? url) => (url ?? "").Split('?')[0].EndsWith(".webp", StringComparison.OrdinalIgnoreCase);
+
+    /// <returns>The running load, which the caller may stop.</returns>
+    public Routine? LoadAvatar(Image? avatarImage, string? url, OnAvatarLoadComplete? onComplete = null, bool useDefaultOnFail = true)
+    {
+        if (avatarImage is null)
+        {
+            LogError("avatarImage参数不能为空");
+            onComplete?.Invoke(false, url);
+            return null;
+        }
+        LoadDefaultAvatar(avatarImage);
+        return Start(Load(avatarImage, url, onComplete, useDefaultOnFail));
+    }
+
+    public void LoadDefaultAvatar(Image? avatarImage)
+    {
+        if (avatarImage is null)
+            return;
+        if ((_defaultAvatar ??= Resources.LoadSprite(DEFAULT_AVATAR_PATH)) is not null)
+        {
+            avatarImage.Sprite = _defaultAvatar;
+            return;
+        }
+        LogError("无法加载默认头像: " + DEFAULT_AVATAR_PATH);
+        Log.Warning("[AvatarLoader] 默认头像加载失败，无法设置默认头像");
+    }
+
+    public void ClearAvatar(Image? avatarImage) => avatarImage?.Sprite = null;
+
+    public void SetDefaultAvatar(Sprite? sprite) => _defaultAvatar = sprite;
+
+    private static void LogError(string message) => GameLogger.LogError("[AvatarLoader] " + message);
+
+    private static void ReportFailure(ImageDownload download, Image image, string? url)
+    {
+        if (!download.Reply.IsSuccess)
+        {
+            LogError("头像加载失败: " + url);
+            LogError("错误详情: " + download.Reply.Error);
+            LogError($"响应代码: {download.Reply.Status}");
+        }
+        else if (!image.IsAlive)
+        {
+            Log.Warning("[AvatarLoader] 请求被取消或组件已销毁");
+        }
+        else if (download.Reply.Body.Length == 0)
+        {
+            LogError("下载的图像数据为空或无效");
+        }
+        else
+        {
+            LogError(IsWebPUrl(url) ? "WebP头像解码失败: " + download.DecodeError : "标准格式头像加载失败: " + url);
+        }
+    }
+
+    private IEnumerator<Wait> Load(Image image, string? url, OnAvatarLoadComplete? onComplete, bool useDefaultOnFail)
+    {
+        var download = ImageDownload.FetchAsync(url);
+        yield return Wait.For(download);
+
+        if (download.Result.Sprite is { } avatar && image.IsAlive)
+        {
+            image.Sprite = avatar;
+            onComplete?.Invoke(true, url);
+            yield break;
+        }
+        ReportFailure(download.Result, image, url);
+        if (useDefaultOnFail)
+            LoadDefaultAvatar(image);
+        onComplete?.Invoke(useDefaultOnFail, url);
+    }
+}

@@ -1,0 +1,87 @@
+using Spindrift.Core;
+
+namespace Spindrift.Ui;
+
+public enum AdaptationType { TopStatusBar, BottomSafeArea, LeftSafeArea, RightSafeArea }
+
+/// <summary>Moves its node clear of the status bar or of a cut-out, always from the position that the template gave it.</summary>
+public sealed partial class SafeAreaAdapter : Component
+{
+    public bool enableAdaptation = true;
+    public AdaptationType adaptationType = AdaptationType.TopStatusBar;
+
+    /// <summary>Added to every offset but zero.</summary>
+    public float customMargin = 5;
+
+    private Vector2 _originalPosition;
+
+    public bool HasAppliedAdaptation { get; private set; }
+
+    private static float TopInset => Screen.Height - Screen.Display.SafeArea.Max.Y;
+
+    public static float GetAndroidStatusBarHeight() =>
+        NativeBridge.GetStatusBarHeight() is >= 1 and var fromHost ? fromHost : Screen.Display.StatusBarHeight ?? TopInset;
+
+    public float GetTopAdaptationOffset() => enableSimulation ? GetSimulatedTopOffset() : GetRealTopOffset();
+
+    public float GetRealTopOffset() => GetAndroidTopOffset();
+
+    public float GetAndroidTopOffset() => WithMargin(GetAndroidStatusBarHeight());
+
+    public float GetIOSTopOffset() => NativeBridge.GetStatusBarHeight() switch
+    {
+        > 40 and <= 50 and var height => WithMargin(height * 0.5f),
+        > 0 and var height => WithMargin(ScaledForIOS(height)),
+        _ => WithMargin(ScaledForIOS(TopInset)),
+    };
+
+    public void ApplyAdaptation()
+    {
+        if (!enableAdaptation)
+            return;
+        var safeArea = Screen.Display.SafeArea;
+        Shift(adaptationType switch
+        {
+            AdaptationType.TopStatusBar => new Vector2(0, -GetTopAdaptationOffset()),
+            AdaptationType.BottomSafeArea => new Vector2(0, WithMargin(safeArea.Min.Y)),
+            AdaptationType.LeftSafeArea => new Vector2(WithMargin(safeArea.Min.X), 0),
+            _ => new Vector2(-WithMargin(Screen.Width - safeArea.Max.X), 0),
+        });
+    }
+
+    /// <summary>Takes the host's height where it has one, even while simulating.</summary>
+    public void ApplyAdaptationWithNativeHeight()
+    {
+        if (enableAdaptation && adaptationType == AdaptationType.TopStatusBar && NativeBridge.GetStatusBarHeight() is > 0 and var height)
+            Shift(new Vector2(0, -WithMargin(height)));
+        else
+            ApplyAdaptation();
+    }
+
+    public void ResetToOriginalPosition() => (Node.Position, HasAppliedAdaptation) = (_originalPosition, false);
+
+    public void RefreshAdaptation()
+    {
+        ResetToOriginalPosition();
+        ApplyAdaptation();
+    }
+
+    /// <summary>Resets now, and adapts when the host has answered.</summary>
+    public void RefreshAdaptationAsync()
+    {
+        if (!enableAdaptation)
+            return;
+        ResetToOriginalPosition();
+        NativeBridge.GetStatusBarHeightAsync(_ => ApplyAdaptation());
+    }
+
+    protected override void OnCreate() => _originalPosition = Node.Position;
+
+    protected override void OnStart() => ApplyAdaptation();
+
+    private static float ScaledForIOS(float height) => height * height switch { > 40 => 0.6f, > 20 => 0.4f, _ => 0.3f };
+
+    private float WithMargin(float inset) => inset > 0 ? inset + customMargin : 0;
+
+    private void Shift(Vector2 offset) => (Node.Position, HasAppliedAdaptation) = (_originalPosition + offset, true);
+}

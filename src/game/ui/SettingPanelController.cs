@@ -1,0 +1,45 @@
+namespace Spindrift.Ui;
+
+/// <summary>The wheel page's small settings panel: one switch for the effects ("voice") and one for the music.</summary>
+public sealed class SettingPanelController : Component
+{
+    public Toggle? voiceToggle, musicToggle;
+    public Button? closeButton;
+    public Node? settingPanel;
+
+    public void ShowPanel() => settingPanel?.Active = true;
+
+    public void HidePanel() => settingPanel?.Active = false;
+
+    public bool IsVoiceEnabled() => AudioManager.Instance?.IsSoundEffectEnabled() ?? voiceToggle?.IsOn ?? true;
+
+    public bool IsMusicEnabled() => AudioManager.Instance?.IsBackgroundMusicEnabled() ?? musicToggle?.IsOn ?? true;
+
+    protected override void OnCreate()
+    {
+        var audio = AudioManager.Instance;
+        // The switches are set before they are connected, so that showing them changes nothing.
+        voiceToggle?.IsOn = audio?.IsSoundEffectEnabled() ?? Preferences.GetSwitch(AudioManager.SoundEffectEnabledKey, true);
+        musicToggle?.IsOn = audio?.IsBackgroundMusicEnabled() ?? Preferences.GetSwitch(AudioManager.BackgroundMusicEnabledKey, true);
+        voiceToggle?.Changed += OnVoiceToggleChanged;
+        musicToggle?.Changed += OnMusicToggleChanged;
+        closeButton?.Clicked += HidePanel;
+    }
+
+    private static void OnVoiceToggleChanged(bool isOn) =>
+        Apply(AudioManager.SoundEffectEnabledKey, isOn, audio => audio.SetSoundEffectEnabled(isOn));
+
+    private static void OnMusicToggleChanged(bool isOn) =>
+        Apply(AudioManager.BackgroundMusicEnabledKey, isOn, audio => audio.SetBackgroundMusicEnabled(isOn));
+
+    private static void Apply(string key, bool isOn, Action<AudioManager> tellManager)
+    {
+        if (AudioManager.Instance is { } audio)
+        {
+            tellManager(audio);
+            return;
+        }
+        Preferences.SetSwitch(key, isOn);
+        Preferences.Save();
+    }
+}

@@ -1,0 +1,124 @@
+using Spindrift.Core;
+
+namespace Spindrift.Ui;
+
+/// <summary>
+/// The panel manager. Pages never open one another: each is made here from its template the first
+/// time it is asked for, and afterwards only switched on and off.
+/// </summary>
+public sealed partial class UIManager : Singleton<UIManager>
+{
+    public Canvas? mainCanvas;
+
+    // While all of these are empty, the shipped pages are loaded by path.
+    public Template? mainUITemplate;
+    public Template? spinWheelUITemplate;
+    public Template? stealUITemplate;
+    public Template? islandUITemplate;
+    public Template? islandUIV2Template;
+    public Template? attackLandUITemplate;
+    public Template? attackLandUIV2Template;
+    public Template? revengeListUITemplate;
+    public Template? shopUITemplate;
+    public Template? settingsUITemplate;
+    public Template? leaderboardUITemplate;
+
+    private readonly Dictionary<string, Template> _templates = [];
+    private readonly Dictionary<string, Component> _registeredControllers = [];
+    private readonly Dictionary<string, Node> _panels = [];
+
+    /// <summary>Adds a template under a name that has none yet.</summary>
+    public void RegisterPanel(string panelName, Template? template, Component? controller = null)
+    {
+        if (template is not null && _templates.TryAdd(panelName, template) && controller is not null)
+            _registeredControllers[panelName] = controller;
+    }
+
+    /// <summary>Creates a panel ahead of its first showing.</summary>
+    public void PreparePanel(string panelName)
+    {
+        if (_templates.ContainsKey(panelName))
+            Guard.Run($"[UIManager] ❌ 预加载面板 {panelName} 失败: ", () => GetOrCreatePanel(panelName));
+    }
+
+    public T? GetPanelController<T>(string panelName) where T : class =>
+        _registeredControllers.GetValueOrDefault(panelName) as T ?? Panel(panelName)?.Find<T>(includeHidden: true);
+
+    protected override void OnBecomeInstance()
+    {
+        AutoSelectMainCanvas();
+        FindAndSaveOriginalSpinWheelPage();
+        RegisterTemplates();
+        InitializeTransition();
+    }
+
+    protected override void OnRetire() => _transition?.Node.DestroyNow();
+
+    private static void LogError(string message) => GameLogger.LogError("[UIManager] " + message);
+
+    private Node? Panel(string panelName) => _panels.GetValueOrDefault(panelName) is { IsAlive: true } panel ? panel : null;
+
+    private void AutoSelectMainCanvas()
+    {
+        mainCanvas ??= CanvasChoice.Best();
+        if (mainCanvas is null)
+            LogError("未找到任何Canvas！");
+    }
+
+    private void RegisterTemplates()
+    {
+        if (NamedTemplates().All(entry => entry.Template is null))
+        {
+            spinWheelUITemplate = Resources.LoadTemplate("UI/SpinWheelUI");
+            stealUITemplate = Resources.LoadTemplate("UI/StealUI");
+            islandUITemplate = Resources.LoadTemplate("UI/IslandUI");
+            islandUIV2Template = Resources.LoadTemplate("UI/IslandUIV2");
+            attackLandUITemplate = Resources.LoadTemplate("UI/AttacklandUI");
+            attackLandUIV2Template = Resources.LoadTemplate("UI/AttacklandUIV2");
+        }
+        foreach (var (name, template) in NamedTemplates())
+            RegisterPanel(name, template);
+        if (!_templates.ContainsKey(PanelNames.Island))
+            LogError("❌ 岛屿UI预制体未设置");
+    }
+
+    private (string Name, Template? Template)[] NamedTemplates() =>
+    [
+        (PanelNames.Main, mainUITemplate),
+        (PanelNames.SpinWheel, spinWheelUITemplate),
+        (PanelNames.Steal, stealUITemplate),
+        (PanelNames.Island, EnvironmentConfig.USE_BUILDING_V2 ? islandUIV2Template ?? islandUITemplate : islandUITemplate ?? islandUIV2Template),
+        (PanelNames.Attack, attackLandUITemplate),
+        (PanelNames.AttackV2, attackLandUIV2Template),
+        (PanelNames.RevengeList, revengeListUITemplate),
+        (PanelNames.Shop, shopUITemplate),
+        (PanelNames.Settings, settingsUITemplate),
+        (PanelNames.Leaderboard, leaderboardUITemplate),
+    ];
+
+    private Node? GetOrCreatePanel(string panelName)
+    {
+        if (Panel(panelName) is { } existing)
+            return existing;
+        if (!_templates.TryGetValue(panelName, out var template))
+        {
+            LogError($"❌ 未找到面板: {panelName}，已注册的面板:");
+            foreach (string known in _templates.Keys)
+                LogError("  - " + known);
+            return null;
+        }
+        if (mainCanvas is null)
+        {
+            LogError("❌ mainCanvas为null，无法实例化面板!");
+            return null;
+        }
+        if (!CanvasChoice.IsValidForPanels(mainCanvas))
+            LogError("重新选择后Canvas仍不合适: " + mainCanvas.Node.Name);
+
+        var panel = template();
+        (panel.Name, panel.Active) = (panelName, false);
+        _panels[panelName] = mainCanvas.Node.Add(panel);
+        KeepTransitionOnTop();
+        return panel;
+    }
+}

@@ -1,0 +1,168 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Spindrift.Desktop.Hosting;
+using Spindrift.Net;
+using Spindrift.Server;
+using Spindrift.Server.Rules;
+
+namespace Spindrift.Tests.Game.Net;
+
+/// <summary>The client on the desktop's real transport. Virtual time stands still while the wire is busy.</summary>
+public sealed class RealSocketTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly GameDriver _game = GameDriver.Empty();
+    private readonly HttpTransport _transport = new();
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("spindrift-");
+
+    public RealSocketTests() => _game.Network.Intercept("", request => _transport.SendAsync(request, CancellationToken.None));
+
+    private static GameAPI Api => GameAPI.Instance;
+
+    public void Dispose()
+    {
+        _transport.Dispose();
+        _folder.Delete(recursive: true);
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void All_fifteen_operations_complete_against_the_local_server()
+    {
+        var server = Finish(LocalServer.StartAsync(_game.Host.Token, Path.Combine(_folder.FullName, "save.db")));
+        try
+        {
+            Api.baseUrl = server.BaseUrl;
+            ReadThePlayerAndCheckIn(server.Game);
+            SpinAndRaid(server.Game);
+            BuildAndMoveOn(server.Game);
+        }
+        finally
+        {
+            Finish(server.DisposeAsync().AsTask());
+        }
+
+        Assert.Equal(15, _game.Network.Requests.DistinctBy(request => request.Url).Count());
+        Assert.Empty(_game.Log.Complaints);
+    }
+
+    [Fact]
+    public void An_endless_body_is_cut_off_long_before_the_time_out()
+    {
+        using var listener = Listen();
+        var call = Api.GetCheckinInfoAsync();
+        var sent = Task.Run(() => PourUntilHungUp(listener));
+
+        Assert.StartsWith("获取每日签到信息失败: ", Assert.Throws<GameAPIException>(() => Finish(call)).Message);
+        // The operating system's buffers take a few megabytes that the client never reads.
+        Assert.InRange(Finish(sent), 1, 32 << 20);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 100\r\n\r\n{\"code\":")]
+    public void Silence_ends_at_the_time_out(string lastWords)
+    {
+        using var listener = Listen();
+        var call = Api.GetPlayerStatusAsync();
+        using var connection = Finish(listener.AcceptSocketAsync());
+        connection.Send(System.Text.Encoding.ASCII.GetBytes(lastWords));
+
+        Assert.InRange(_game.RunUntil(() => call.IsCompleted, withinSeconds: 31), 29.9f, 30.1f);
+        Assert.Null(Finish(call));
+    }
+
+    private void ReadThePlayerAndCheckIn(GameServer server)
+    {
+        var status = Finish(Api.GetPlayerStatusAsync())!.body!;
+        Assert.Equal(("小岛主", Tuning.StartingGold, Tuning.FullEnergy), (status.nickname, status.gold, status.energy));
+
+        var wheel = Finish(Api.GetTurntableConfigAsync()).body!;
+        Assert.Equal(status.currentTurntableConfigSignature, wheel.configSignature);
+        Assert.Equal(Tuning.Wheel.Select(slot => (float)slot.Angle), wheel.slots!.Select(slot => slot!.angle));
+
+        var calendar = Finish(Api.GetCheckinInfoAsync())!.body!;
+        Assert.Equal((true, 7), (calendar.canClaimToday, calendar.rewards!.Count));
+        var granted = Finish(Api.PostCheckinAsync())!.body!.rewardsGranted![0]!;
+        Assert.Equal(calendar.rewards[0]!.items![0]!.value, granted.value);
+        Assert.Equal(status.gold + granted.value, server.Saved.Gold);
+    }
+
+    private void SpinAndRaid(GameServer server)
+    {
+        server.Next.Spin(Prize.Attack, Prize.Steal).Defended(false);
+
+        var spin = Finish(Api.SpinAsync(2))!.body!;
+        Assert.Equal(server.Saved.Energy, spin.playerUpdate!.energy);
+        var target = spin.attackOpportunity!.target!;
+        var oldPreview = Finish(Api.GetTargetIslandPreviewAsync(target.gamePlayerId)).body!;
+        var preview = Finish(Api.GetTargetIslandPreviewV2Async(target.gamePlayerId))!;
+        Assert.Equal((target.nickname, target.nickname), (oldPreview.targetPlayer!.nickname, preview.playerInfo!.nickname));
+
+        int aim = preview.buildings!.First(building => building!.status == "Normal")!.buildingTypeId;
+        var attack = Finish(Api.ExecuteAttackAsync(target.gamePlayerId, preview.currentIsland!.islandId, aim, 2));
+        Assert.Equal(("Success", aim), (attack.attackResult, attack.buildingUpdate!.buildingTypeId));
+        Assert.Equal(spin.playerUpdate.gold + attack.goldEarned, server.Saved.Gold);
+
+        var victim = Finish(Api.SpinAsync(1))!.body!.stealOpportunity!.targets![0]!;
+        var steal = Finish(Api.ExecuteStealAsync(victim.gamePlayerId, 1))!.body!;
+        Assert.Equal(attack.playerUpdate!.gold + steal.amountStolen, server.Saved.Gold);
+    }
+
+    private void BuildAndMoveOn(GameServer server)
+    {
+        const int Fortune = 123_456_789;
+        server.Edit(saved => (saved.Gold, saved.BuildingLevels) = (Fortune, [2, 2, 3, 3, 3]));
+
+        var oldIsland = Finish(Api.FetchBuildingInitDataAsync())!.body!;
+        Assert.Equal([2, 2, 3, 3, 3], oldIsland.buildings!.Select(building => building!.level));
+        var island = Finish(Api.GetBuildingV2InitAsync())!;
+        Assert.Equal((Fortune, IslandStatus.STATUS_IN_PROGRESS), (island.playerInfo!.gold, island.currentIsland!.status));
+
+        var first = Finish(Api.UpgradeBuildingAsync(1, 1))!.body!;
+        Assert.Equal((3, Fortune - island.buildings![0]!.upgradeCost), (first.buildingUpdate!.newLevel, first.playerUpdate!.gold));
+        Assert.True(Finish(Api.UpgradeBuildingV2Async(1, 2))!.islandCompleted);
+
+        var treasure = Finish(Api.ClaimIslandRewardV2Async(1))!;
+        Assert.True(treasure.islandStatus!.isRewardClaimed && treasure.rewards![0]!.amount > 0);
+        Assert.Equal(2, Finish(Api.MigrateIslandV2Async())!.new_island_id);
+    }
+
+    private static TcpListener Listen()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        Api.baseUrl = $"http://{listener.LocalEndpoint}";
+        return listener;
+    }
+
+    /// <returns>The bytes that it got rid of.</returns>
+    private static long PourUntilHungUp(TcpListener listener)
+    {
+        using var connection = listener.AcceptSocket();
+        connection.Send("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8);
+        var blanks = Enumerable.Repeat((byte)' ', 64 * 1024).ToArray();
+        long total = 0;
+        for (var error = SocketError.Success; error == SocketError.Success;)
+            total += connection.Send(blanks, SocketFlags.None, out error);
+        return total;
+    }
+
+    private void Finish(Task task)
+    {
+        for (var waited = Stopwatch.StartNew(); !task.IsCompleted; Thread.Sleep(1))
+        {
+            Assert.True(waited.Elapsed < Patience, $"No answer.\n{_game.Log}");
+            _game.Step(0);
+        }
+        task.GetAwaiter().GetResult();
+    }
+
+    private T Finish<T>(Task<T> task)
+    {
+        Finish((Task)task);
+        return task.Result;
+    }
+}
