@@ -1,3 +1,4 @@
+using Spindrift.Content.Raid;
 using Spindrift.Content.Ui;
 
 namespace Spindrift.Content;
@@ -9,5 +10,6 @@ public static class Templates
     {
         ["UI/SceneTransition"] = Curtain.Build,
         ["UI/PromptContainer"] = Notices.Prompt,
+        ["UI/StealUI"] = StealPage.Build,
     };
 }
