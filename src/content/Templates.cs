@@ -1,4 +1,5 @@
 using Spindrift.Content.Raid;
+using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
 
 namespace Spindrift.Content;
@@ -11,5 +12,6 @@ public static class Templates
         ["UI/SceneTransition"] = Curtain.Build,
         ["UI/PromptContainer"] = Notices.Prompt,
         ["UI/StealUI"] = StealPage.Build,
+        ["UI/HelpPanel"] = HelpPanel.Build,
     };
 }
