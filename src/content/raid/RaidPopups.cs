@@ -9,7 +9,12 @@ public static class RaidPopups
     {
         var power = OddsLine();
         var confirm = Kit.Button("ConfirmButton", "攻击", Tone.Coral, width: 320);
-        var popup = new AttackPopupController { attackPowerText = power, attackButton = confirm, attackEffectTemplate = Effect("attack") };
+        var popup = new AttackPopupController
+        {
+            attackPowerText = power,
+            attackButton = confirm,
+            attackEffectTemplate = Effect("attack"),
+        };
         return Frame("AttackPopup", popup, power, confirm);
     }
 
@@ -17,7 +22,12 @@ public static class RaidPopups
     {
         var chance = OddsLine();
         var confirm = Kit.Button("ConfirmButton", "偷取", Tone.Violet, width: 320);
-        var popup = new StealPopupController { stealChanceText = chance, stealButton = confirm, stealEffectTemplate = Effect("steal") };
+        var popup = new StealPopupController
+        {
+            stealChanceText = chance,
+            stealButton = confirm,
+            stealEffectTemplate = Effect("steal"),
+        };
         return Frame("StealPopup", popup, chance, confirm);
     }
 

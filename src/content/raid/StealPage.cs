@@ -14,14 +14,15 @@ public static class StealPage
     {
         var rival = Kit.Avatar("Rival", 190);
         var name = Kit.Text("TargetName", "", TextStyle.OnArt(58), 430);
-        var jackpot = Kit.Digits("BigMoney", 72, 350);
+        var jackpot = Kit.Digits("BigMoney", 72, 340);
         var sign = Kit.Panel("Sign", "UI/Steal/sign", 730, 290).OnScreen(540, 1730).With(
             rival.Frame.At(-228, 6),
             name.At(100, 76),
             Kit.Text("Caption", "宝藏大奖", TextStyle.OnArt(36, Palette.Sand), 400).At(100, 10),
-            Kit.Picture("Coin", "Icons/Spin/gold_icon", 84).At(-78, -60),
-            jackpot.At(140, -58));
-        var hint = Kit.Pill("Hint", 640, 100).OnScreen(540, 560).With(Kit.Text("Label", "选一张卡牌，偷走金币！", TextStyle.OnArt(48), 580));
+            Kit.Picture("Coin", "Icons/Spin/gold_icon", 84).At(-68, -58),
+            jackpot.At(144, -58));
+        var hint = Kit.Pill("Hint", 620, 96).OnScreen(540, 590)
+            .With(Kit.Text("Label", "选一张卡牌，偷走金币！", TextStyle.OnArt(48), 580));
 
         Button[] cards = [FaceDownCard(1), FaceDownCard(2), FaceDownCard(3)];
         var large = CardFace("Large", stars: 3);
@@ -36,12 +37,14 @@ public static class StealPage
             victim.Frame.At(-222, -14), victimName.At(88, 44), loot.At(88, -44));
         var ok = Kit.Button("OkButton", "确定", Tone.Green).OnScreen(540, 560).Also(new PopIn());
         var rays = Kit.Group("Shine", Kit.Rays(900, Palette.Sand));
-        var prompt = Kit.Page("Prompt", Kit.Dimmer(alpha: 0.6f), rays, receipt, ok).Hidden();
+        var spotlight = Kit.Glow(760, Palette.Sand).OnScreen(540, 1340);
+        var prompt = Kit.Page("Prompt", Kit.Dimmer(alpha: 0.55f), spotlight, rays, receipt, ok).Hidden();
 
-        var bandit = Kit.Skeleton("Bandit", "Skeletons/steal_bandit").OnScreen(540, 1148).Set(view => view.Play("idle", loop: true));
+        var bandit = Kit.Skeleton("Bandit", "Skeletons/steal_bandit").OnScreen(540, 1148)
+            .Set(view => view.Play("idle", loop: true));
         var coins = Kit.Particles("Coins", Kit.Coins(26) with { PerSecond = 22, Seconds = 0.9f, Speed = (1000, 1900) });
         var sparkles = Kit.Particles("Sparkles", Kit.Sparkles(22));
-        var badge = Multiplier.Badge(BufferActiveImageController.SceneType.Steal).OnScreen(100, 1650);
+        var badge = Multiplier.Badge(BufferActiveImageController.SceneType.Steal).OnScreen(92, 1660).Scaled(0.9f);
         var close = Kit.PageCloseButton();
 
         prompt.With(new StealCelebration
@@ -76,8 +79,8 @@ public static class StealPage
     }
 
     private static Node Cove() => Kit.Backdrop("UI/Steal/cove").With(
-        Lantern(x: 128, phase: 0),
-        Lantern(x: 952, phase: 0.4f),
+        Lantern(x: 116, phase: 0),
+        Lantern(x: 964, phase: 0.4f),
         Kit.Twinkles(620, 110, perSecond: 3).OnScreen(540, 1140),
         Kit.Twinkles(980, 240, perSecond: 4).OnScreen(540, 300));
 
@@ -97,8 +100,8 @@ public static class StealPage
     private static Node CardFace(string tier, int stars)
     {
         string art = tier.ToLowerInvariant();
-        var rating = Enumerable.Range(0, 3)
-            .Select(i => Kit.Picture("Star", i < stars ? "UI/Kit/star_full" : "UI/Kit/star_empty", 62).At((i - 1) * 60, -124).Node);
+        var rating = Enumerable.Range(0, 3).Select(i =>
+            Kit.Picture("Star", i < stars ? "UI/Kit/star_full" : "UI/Kit/star_empty", 62).At((i - 1) * 60, -124).Node);
         return Kit.Picture($"{tier}Reward", $"UI/Steal/card_{art}")
             .With([Kit.Picture("Pile", $"Icons/coin_pile_{art}", 240).At(0, 26), .. rating])
             .Set(face => face.Node.TurnY = 180)

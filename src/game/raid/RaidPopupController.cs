@@ -2,15 +2,6 @@ using Spindrift.Ui;
 
 namespace Spindrift.Raid;
 
-/// <summary>Whom a confirmation pop-up asks about, and what is at stake.</summary>
-public abstract class RaidRequest
-{
-    public string targetName = "";
-    public int targetLevel;
-    public int potentialReward;
-    public Sprite? targetSprite;
-}
-
 /// <summary>
 /// Asks the player to confirm a raid, plays an effect and rolls the outcome locally. The reward is only shown: nothing
 /// reaches the server or the player state.

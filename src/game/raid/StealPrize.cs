@@ -2,8 +2,6 @@ using Spindrift.Net;
 
 namespace Spindrift.Raid;
 
-public enum PrizeTier { Small, Medium, Large }
-
 /// <summary>What the steal page works out from the server's answer.</summary>
 public static class StealPrize
 {

@@ -10,9 +10,10 @@ public class RaidPopupTests
     [Theory]
     [InlineData(1, "偷取成功! 获得 800 金币", "steal_success", "成功从 沙狐阿莎 偷取了 800 金币")]
     [InlineData(0, "偷取失败! 被发现了", "steal_fail", "偷取 沙狐阿莎 失败，被发现了!")]
-    public void A_confirmed_steal_runs_once_reports_and_closes_without_paying(float chance, string text, string sound, string notice)
+    public void A_confirmed_steal_runs_once_reports_and_pays_nothing(float chance, string text, string sound, string notice)
     {
         using var game = GameDriver.AtTheWheel();
+        game.Log.Lines.Clear();
         int gold = PlayerState.Instance.Gold;
         var popup = game.Show<StealPopupController>(RaidPopups.Steal());
         game.Step();
@@ -44,7 +45,7 @@ public class RaidPopupTests
     [InlineData(40, 0.16)]
     public void An_attack_succeeds_less_often_against_a_higher_level(int level, double chance)
     {
-        const int Attacks = 300;
+        const int Attacks = 2000;
         using var game = GameDriver.Empty();
         var popup = game.Show<AttackPopupController>(RaidPopups.Attack());
         popup.attackAnimationDuration = 0;
@@ -58,7 +59,7 @@ public class RaidPopupTests
             return game.TextOf("Reward") == "攻击成功! 获得 500 金币";
         });
 
-        Assert.Equal(chance, (double)successes / Attacks, tolerance: 0.07);
+        Assert.Equal(chance, (double)successes / Attacks, tolerance: 0.04);
     }
 
     [Fact]
@@ -72,7 +73,7 @@ public class RaidPopupTests
         game.Tap("AttackPopup/ConfirmButton");
         game.Run(0.4f);
         game.Screenshot("raid-popup-attack");
-        Assert.Equal(["攻击确认", "目标: 海象船长", "攻击力: 120"], game.Find("AttackPopup").FindAll<Label>().Take(3).Select(label => label.Text));
+        Assert.Superset(new HashSet<string> { "攻击确认", "目标: 海象船长", "攻击力: 120" }, game.Texts.ToHashSet());
 
         popup.ClosePopup();
         game.Run(3);

@@ -17,6 +17,7 @@ public class StealPageTests
     public void A_spin_leads_to_the_cards_and_the_tapped_one_reveals_the_servers_prize(StealTier tier, string card)
     {
         using var game = GameDriver.AtTheWheel();
+        game.Log.Lines.Clear();
         int before = PlayerState.Instance.Gold;
         game.Server.Next.Steal(tier);
         SpinIntoSteal(game, Rival.Fox);
@@ -161,7 +162,9 @@ public class StealPageTests
     [InlineData(-400, 1400, 0)]
     public void An_odd_answer_never_takes_gold_nor_adds_more_than_was_stolen(int stolen, int? balance, int owed)
     {
-        var steal = new StealResponseBody { amountStolen = stolen, playerUpdate = balance is { } gold ? new() { gold = gold } : null };
+        var steal = new StealResponseBody { amountStolen = stolen };
+        if (balance is { } gold)
+            steal.playerUpdate = new() { gold = gold };
 
         Assert.Equal(owed, StealPrize.StillOwed(steal, purse: 1000));
     }
