@@ -1,4 +1,6 @@
+using Spindrift.Content.Raid;
 using Spindrift.Content.Buffs;
+using Spindrift.Content.Island;
 using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
 
@@ -14,5 +16,12 @@ public static class Templates
         ["UI/SceneTransition"] = Curtain.Build,
         ["UI/PromptContainer"] = Notices.Prompt,
         ["UI/HelpPanel"] = HelpPanel.Build,
+        ["UI/AttacklandUI"] = AttackPages.Legacy,
+        ["UI/AttacklandUIV2"] = AttackPages.Current,
+        ["UI/AttackBuildItem"] = AttackPages.BuildItem,
+        ["UI/IslandUIV2"] = IslandPages.Live,
+        ["UI/IslandUI"] = IslandPages.Legacy,
+        ["UI/BuildingCard"] = BuildingCard.Build,
+        ["UI/IslandMoveNextUI"] = MigrationMap.Build,
     };
 }
