@@ -1,6 +1,6 @@
-using Spindrift.Content.Raid;
 using Spindrift.Content.Buffs;
 using Spindrift.Content.Island;
+using Spindrift.Content.Raid;
 using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
 
