@@ -29,7 +29,7 @@ public class AttackRoadTests
         Assert.True(game.Server.Saved.Gold > goldBefore);
         AssertGoldShown(game);
         Assert.Equal(["background_music_main"], game.Sounds.Looping);
-        Assert.Empty(game.Log.Complaints);
+        Assert.Empty(game.Log.Errors);
     }
 
     [Theory]
