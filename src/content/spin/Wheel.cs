@@ -41,7 +41,7 @@ internal sealed record Wheel(
     // Each prize lies on a colour that sets off its icon.
     private static Image Disc(string rewardType) => Kit.Picture("Disc", "UI/Wheel/face").Tinted(rewardType.ToLowerInvariant() switch
     {
-        "gold" or "coins" => Color.Hex(0xFFF3CC),
+        "gold" or "coins" => Color.Hex(0xFFEFAE),
         "energy" => Color.Hex(0x9B6CFF),
         "shield" or "diamonds" => Color.Hex(0x52DC78),
         "attack" or "raid" => Color.Hex(0x3DBEFF),

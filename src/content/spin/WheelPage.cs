@@ -23,7 +23,7 @@ public static class WheelPage
         Node[] shields = [.. new[] { stats.shield1, stats.shield2, stats.shield3 }.Select(pip => pip!.Node)];
         var buffBar = BuffBar.Build();
         var spin = SpinButton();
-        var box = BoxButton();
+        var box = Medallion("BoxButton", "Icons/Spin/chest_icon", "宝箱", 150);
         var effects = RewardEffects.Build(spin, box, wheel.Hub, shields, buffBar);
         effects.centerEnergyEffect?.OnScreen(540, WheelY);
 
@@ -47,10 +47,10 @@ public static class WheelPage
             rewardDescription = reward.Description,
             rewardNotificationLabel = Kit.Text("RewardMessage", "", TextStyle.OnArt(72)).Hidden(),
             shields = shields,
-            playerLevel = Kit.Text("Level", "", TextStyle.OnArt(34, Palette.Gold), 150),
+            playerLevel = Kit.Text("Level", "", TextStyle.OnCard(30, Color.White), 104).At(0, 1),
             buffContainer = buffBar,
             buffAnimationImage = Kit.Picture("ArrivingBuff", "UI/Spin/buff_gold_double", 176).Hidden(),
-            buildButton = BuildButton(),
+            buildButton = Medallion("BuildButton", "Icons/build_icon", "建造", 184),
             boxButton = box,
             helpButton = Kit.RoundButton("HelpButton", "help", Tone.Blue, 112),
             settingButton = Kit.RoundButton("SettingButton", "gear", Tone.Violet, 112),
@@ -68,7 +68,7 @@ public static class WheelPage
             Kit.Text("Hint", "长按自动旋转", TextStyle.OnArt(32, Palette.Sand), 380).OnScreen(540, 124),
             page.buildButton.OnScreen(140, 200),
             page.multiplierButton.OnScreen(940, 204),
-            box.OnScreen(976, 430),
+            box.OnScreen(980, 420),
             page.helpButton.OnScreen(740, TopButtonsY),
             page.settingButton.OnScreen(860, TopButtonsY),
             page.closeButton.OnScreen(980, TopButtonsY));
@@ -82,7 +82,7 @@ public static class WheelPage
                 wheel.Frame.OnScreen(540, WheelY),
                 controls,
                 stats,
-                page.playerLevel.OnScreen(96, 1760),
+                Kit.Picture("LevelPlate", "UI/Buff/time_plate").With(page.playerLevel.Node).OnScreen(96, 1756),
                 buffBar,
                 effects,
                 Kit.Page("BuffStage", page.buffAnimationImage),
@@ -100,20 +100,12 @@ public static class WheelPage
         .AsButton()
         .Set(button => button.DisabledColor = new Color(0.8f, 0.76f, 0.8f));
 
-    private static Button BuildButton() => Kit.Picture("BuildButton", "UI/Wheel/medallion", 184)
-        .With(Kit.Picture("Icon", "Icons/build_icon", 150).At(0, 18), Caption("建造").At(0, -70))
-        .AsButton();
-
-    private static Button BoxButton() => Kit.Group(
-            "BoxButton",
-            Kit.Glow(260, Palette.Cream),
-            Kit.Picture("Chest", "Icons/Spin/chest_icon", 160).Also(new Sway { Period = 1.8f, Degrees = 3, Growth = 0.02f }),
-            Kit.Twinkles(140, 120, perSecond: 1.5f),
-            Caption("宝箱").At(0, -72))
-        .Sized(160, 170)
-        .Add(new Button());
-
-    private static Label Caption(string text) => Kit.Text("Caption", text, TextStyle.OnArt(40), 170);
+    private static Button Medallion(string name, string icon, string caption, float diameter) =>
+        Kit.Picture(name, "UI/Wheel/medallion", diameter)
+            .With(
+                Kit.Picture("Icon", icon, diameter * 0.66f).At(0, diameter * 0.07f).Also(new Sway { Period = 2.4f, Degrees = 2.5f }),
+                Kit.Text("Caption", caption, TextStyle.OnArt(38), diameter).At(0, diameter * -0.4f))
+            .AsButton();
 
     private static (Node Panel, Image Icon, Label Title, Label Description) RewardPanel()
     {
