@@ -12,8 +12,8 @@ public static class HelpPanel
         var view = Kit.Group("Viewport", picture).Sized(picture.Node.Size.X, ViewHeight).At(0, -12)
             .With(new Mask { CornerRadius = 24 })
             .Add(new ScrollView { Content = picture });
-        var up = Arrow("UpArrow").Set(arrow => arrow.Node.Child("Glyph")!.Turned(180)).At(420, 500);
-        var down = Arrow("DownArrow").At(0, -735);
+        var up = Arrow("UpArrow").Set(arrow => arrow.Node.Child("Glyph")!.Turned(180)).At(446, 540);
+        var down = Arrow("DownArrow").At(446, -560);
         var close = Kit.CloseButton().OnCorner();
         var background = Kit.Dimmer().AsTapArea();
         var card = Kit.Card("Card", "玩法说明", 920, ViewHeight + 170, view).With(up, down, close).Scaled(0.7f);
@@ -32,5 +32,5 @@ public static class HelpPanel
         });
     }
 
-    private static Button Arrow(string name) => Kit.RoundButton(name, "down", Tone.Blue, 116);
+    private static Button Arrow(string name) => Kit.RoundButton(name, "down", Tone.Blue, 110);
 }

@@ -19,7 +19,8 @@ internal static class HelpPicture
         Lesson(3, "提高倍率", "点击倍率按钮切换倍率：\n消耗几倍体力，就赢几倍奖励。",
             Token(1, 116, 102), Token(2, 132, 280), Token(3, 148, 468), Token(5, 168, 684)),
         Lesson(4, "攻击与护盾", "转到锤子，攻击对手的建筑赢金币。\n护盾能挡下攻击，最多可存 3 个。",
-            Icon("UI/Building/palm_cafe_lv2", 180, 150, 218), Icon("Icons/Spin/attack_icon", 150, 296, 170).Turned(90),
+            Icon("UI/Building/palm_cafe_lv2", 180, 150, 218),
+            Icon("Icons/Spin/attack_icon", 150, 300, 190).Set(it => it.TurnY = 180),
             Icon("UI/Building/palm_villa_lv2", 160, 610, 226), Icon("Icons/Spin/shield_icon", 130, 500, 200)),
         Lesson(5, "偷取金币", "转到浣熊，翻开卡片，\n把对手的金币偷回家。",
             Icon("Icons/Spin/steal_icon", 210, 150, 210), Icon("Icons/coin_pile_large", 200, 682, 228)),
@@ -41,7 +42,7 @@ internal static class HelpPicture
             .At(0, -FirstLessonTop - (number - 1) * LessonHeight);
 
     private static Node Token(int multiplier, float width, float x) =>
-        Icon($"Icons/Spin/multiplier_x{multiplier}", width, x, 184)
+        Icon($"Icons/Spin/multiplier_x{multiplier}", width, x, 204)
             .With(Kit.Text("Value", $"x{multiplier}", TextStyle.OnArt(width * 0.37f), width).At(0, width * 0.08f));
 
     private static Node Icon(string path, float width, float x, float y) => Place(Kit.Picture("Icon", path, width), x, y);

@@ -10,7 +10,12 @@ public static class Multiplier
     {
         var value = Kit.Text("Value", "x1", TextStyle.OnArt(66), 120).At(0, 14);
         var face = Kit.Picture("MultiplierButton", "Icons/Spin/multiplier_x1").With(value.Node);
-        return face.Node.Add(new MultiplierButton { multiplierButton = face.AsButton(), multiplierImage = face, multiplierText = value });
+        return face.Node.Add(new MultiplierButton
+        {
+            multiplierButton = face.AsButton(),
+            multiplierImage = face,
+            multiplierText = value,
+        });
     }
 
     /// <summary>A starburst, 760 by 480, to flash over the wheel.</summary>
@@ -30,6 +35,12 @@ public static class Multiplier
         var discount = Kit.Text("Discount", "建造\n折扣", TextStyle.OnArt(38, Palette.Gold)).Sized(120, 120).At(0, 20);
         var rosette = Kit.Picture("Rosette", "UI/Multiplier/rosette", 180).With(title, value, discount);
         return Kit.Group("MultiplierBadge", rosette.Also(new Sway { Degrees = 4, Growth = 0.02f }))
-            .Add(new BufferActiveImageController { currentScene = scene, titleText = title, multiplierText = value, buildText = discount });
+            .Add(new BufferActiveImageController
+            {
+                currentScene = scene,
+                titleText = title,
+                multiplierText = value,
+                buildText = discount,
+            });
     }
 }

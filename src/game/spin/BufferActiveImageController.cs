@@ -15,7 +15,7 @@ public sealed class BufferActiveImageController : Component
     public Image? iconImage;
     public SceneType currentScene;
 
-    private Dictionary<int, Sprite>? _sprites;
+    private Dictionary<int, Sprite>? _multiplierSprites;
 
     public enum SceneType { Unknown, Attack, Steal, Build }
 
@@ -31,8 +31,9 @@ public sealed class BufferActiveImageController : Component
 
     public void UpdateDisplayState()
     {
-        int multiplier = PlayerState.Instance.CurrentMultiplier;
-        bool showsDiscount = currentScene == SceneType.Build && PlayerState.Instance.IsBuffActive(nameof(BuffType.BUILD_DISCOUNT));
+        var player = PlayerState.Instance;
+        int multiplier = player.CurrentMultiplier;
+        bool showsDiscount = currentScene == SceneType.Build && player.IsBuffActive(nameof(BuffType.BUILD_DISCOUNT));
         buildText?.Node.Active = showsDiscount;
         titleText?.Node.Active = !showsDiscount;
         multiplierText?.Node.Active = !showsDiscount;
@@ -44,13 +45,13 @@ public sealed class BufferActiveImageController : Component
 
     public void UpdateMultiplierIcon(int multiplier)
     {
-        if (_sprites?.GetValueOrDefault(multiplier) is { } sprite)
+        if (_multiplierSprites?.GetValueOrDefault(multiplier) is { } sprite)
             iconImage?.Sprite = sprite;
     }
 
     protected override void OnStart()
     {
-        _sprites = MultiplierSprites.Load(PlayerState.Instance.GetAvailableMultipliers());
+        _multiplierSprites = MultiplierSprites.Load(PlayerState.Instance.GetAvailableMultipliers());
         UpdateDisplayState();
     }
 

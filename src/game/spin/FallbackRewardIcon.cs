@@ -18,6 +18,8 @@ internal sealed record FallbackRewardIcon(
     private const float Size = 60;
     private const int Pixels = 64;
 
+    private static Vector2 Middle => new(Pixels / 2);
+
     public Image CreateUnder(Node parent) => parent
         .Add(new Node(Name) { Size = new Vector2(Size) })
         .Add(new Image { Sprite = Resources.LoadSprite(SpritePath) ?? DrawShape(), Color = Color });
@@ -34,5 +36,5 @@ internal sealed record FallbackRewardIcon(
     private static bool InShield(Vector2 offset) => offset.Y < 0 ? Math.Abs(offset.X) <= -0.8f * offset.Y : offset.Length() <= 28;
 
     private PixelSprite DrawShape() =>
-        PixelSprite.Draw(Name, Pixels, Pixels, (x, y) => Covers(new Vector2(x - Pixels / 2, y - Pixels / 2)) ? Color : Color.Clear);
+        PixelSprite.Draw(Name, Pixels, Pixels, (x, y) => Covers(new Vector2(x, y) - Middle) ? Color : Color.Clear);
 }

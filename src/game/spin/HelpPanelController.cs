@@ -2,7 +2,7 @@ using Spindrift.Ui;
 
 namespace Spindrift.Spin;
 
-/// <summary>One tall picture to scroll through. The panel is made anew for every opening and destroys itself on closing.</summary>
+/// <summary>One tall picture to scroll through. It is made anew for every opening and destroys itself on closing.</summary>
 public sealed partial class HelpPanelController : Component
 {
     public const string PicturePath = "UI/Help/helpBg";

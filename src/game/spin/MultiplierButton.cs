@@ -13,7 +13,7 @@ public sealed class MultiplierButton : Component
     public Label? multiplierText;
     public int[] availableMultipliers = [1, 2, 3, 5];
 
-    private Dictionary<int, Sprite>? _sprites;
+    private Dictionary<int, Sprite>? _multiplierSprites;
     private int _currentMultiplier = 1;
 
     /// <summary>Raised on every choice, also of the multiplier that was chosen already.</summary>
@@ -66,8 +66,8 @@ public sealed class MultiplierButton : Component
 
     protected override void OnStart()
     {
-        _sprites = MultiplierSprites.Load(availableMultipliers, path => Log.Warning(Tag + "未找到倍数图片: " + path));
-        if (_sprites is null)
+        _multiplierSprites = MultiplierSprites.Load(availableMultipliers, path => Log.Warning(Tag + "未找到倍数图片: " + path));
+        if (_multiplierSprites is null)
             Log.Warning(Tag + "部分倍数图片加载失败，将使用文本显示");
         multiplierButton?.Clicked += OnButtonClick;
         PlayerState.OnEnergyChanged += OnEnergyChanged;
@@ -94,7 +94,7 @@ public sealed class MultiplierButton : Component
 
     private void UpdateDisplay()
     {
-        if (_sprites?.GetValueOrDefault(_currentMultiplier) is { } sprite)
+        if (_multiplierSprites?.GetValueOrDefault(_currentMultiplier) is { } sprite)
             multiplierImage?.Sprite = sprite;
         multiplierText?.Text = $"x{_currentMultiplier}";
     }

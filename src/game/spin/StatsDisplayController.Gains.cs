@@ -10,7 +10,8 @@ public sealed partial class StatsDisplayController
     private const float GainPeakScale = 1.2f;
     private const float GainEndScale = 0.8f;
 
-    public void PlayCoinIncreaseAnimation(int amount) => Start(FloatGain(coinsLabel, $"+{FormatNumberWithK(amount)}", Color.Yellow));
+    public void PlayCoinIncreaseAnimation(int amount) =>
+        Start(FloatGain(coinsLabel, $"+{FormatNumberWithK(amount)}", Color.Yellow));
 
     public void PlayExperienceIncreaseAnimation(int amount) =>
         Start(FloatGain(experienceLabel, $"+{FormatNumberWithK(amount)} EXP", Color.Green));

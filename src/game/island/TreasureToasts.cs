@@ -1,0 +1,43 @@
+using Spindrift.Core;
+using Spindrift.Net;
+using Spindrift.Ui;
+
+namespace Spindrift.Island;
+
+/// <summary>Announces what was in an island's chest, one toast a second.</summary>
+public static class TreasureToasts
+{
+    private const float GapSeconds = 1;
+    private const float ToastSeconds = 3;
+
+    public static IEnumerator<Wait> ShowRewardsSequentially(IEnumerable<IslandReward?> rewards)
+    {
+        foreach (var reward in rewards)
+        {
+            if (reward is not null)
+                Show($"{NumberFormat.Compact(reward.amount)} {GetRewardTypeDisplayName(reward.type)}");
+            yield return Wait.Seconds(GapSeconds);
+        }
+    }
+
+    private static string GetRewardTypeDisplayName(string? type) => type?.ToLowerInvariant() switch
+    {
+        null => "Unknown",
+        "gold" => "Gold",
+        "coins" => "Coins",
+        "diamonds" => "Diamonds",
+        "gems" => "Gems",
+        "energy" => "Energy",
+        "shield" => "Shields",
+        "experience" => "Experience",
+        _ => type,
+    };
+
+    private static void Show(string text) => NotificationSystem.Instance.ShowNotification(new NotificationData(text, NotificationType.Gold)
+    {
+        priority = NotificationPriority.High,
+        animationStyle = NotificationAnimationStyle.ScalePop,
+        textColor = Color.Yellow,
+        duration = ToastSeconds,
+    });
+}

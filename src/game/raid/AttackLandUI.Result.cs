@@ -1,0 +1,48 @@
+using Spindrift.Core;
+using Spindrift.Net;
+using Spindrift.Ui;
+
+namespace Spindrift.Raid;
+
+// The result in words, the gold toast, and where the smoke goes.
+public sealed partial class AttackLandUI
+{
+    private const float MainSmokeLift = 160;
+    private const float GoldToastSeconds = 3;
+
+    protected override void ShowAttackResult(AttackResult result)
+    {
+        if (result is { attackResult: Success, goldEarned: > 0 })
+            ShowGoldRewardNotification(result.goldEarned);
+
+        string name = NameOf(SelectedPreviewBuilding.name, SelectedPreviewBuilding.buildingTypeId);
+        ShowInRewardPanel(result.attackResult switch
+        {
+            "" or null => $"Attack on {name} successful! (Result not confirmed)",
+            Success => $"Successfully attacked {name}!\nEarned {result.goldEarned} coins",
+            Defended when result.defenderShieldsLeft > 0 =>
+                $"Attack blocked by shield!\nOpponent has {result.defenderShieldsLeft} shields remaining",
+            Defended => "Attack blocked by shield!",
+            _ => $"Attack on {name} failed",
+        });
+    }
+
+    protected override void PlacePreSmoke(Node smoke, Vector2 buildingPosition) => smoke.WorldPosition = buildingPosition;
+
+    protected override void PlaceMainSmoke(Node smoke, Vector2 buildingPosition) =>
+        smoke.WorldPosition = buildingPosition + Vector2.UnitY * MainSmokeLift;
+
+    private void ShowGoldRewardNotification(long goldAmount)
+    {
+        var toast = new NotificationData($"+{goldAmount} Gold", NotificationType.Gold)
+        {
+            duration = GoldToastSeconds,
+            textColor = Color.Yellow,
+            priority = NotificationPriority.High,
+            animationStyle = NotificationAnimationStyle.ScalePop,
+        };
+        // Without the toast, the colour of the result text has to tell of the gold.
+        if (!Guard.Run("[AttackLandUI] NotificationSystem显示失败: ", () => NotificationSystem.Instance.ShowNotification(toast)))
+            rewardLabel?.Color = Color.Yellow;
+    }
+}
