@@ -54,7 +54,7 @@ public static class Checkin
         var lines = Kit.Text("Lines", "", TextStyle.OnCard(12) with { Wrap = true })
             .Sized(196 / Magnification, 84 / Magnification).Scaled(Magnification).At(0, -92);
         Image[] icons = [RewardIcon(116), RewardIcon(116)];
-        var today = Kit.Group("Today", Kit.Rays(210, Palette.Gold), Kit.Twinkles(170, 170, perSecond: 3)).At(0, 14);
+        var today = Kit.Group("Today", Kit.Rays(210, Palette.Gold), Kit.Twinkles(150, 70, perSecond: 2)).At(0, 14);
         var claimed = Kit.Picture("Claimed", "UI/Checkin/claimed").At(48, -8);
         return Kit.Picture("Day", "UI/Checkin/day_frame")
             .With(
@@ -70,14 +70,19 @@ public static class Checkin
     private static Node RewardPanel(Node rewards, Button collect) => Kit.Page(
         "CheckinRewardPanel",
         Kit.Dimmer(),
-        Kit.Card("Card", "签到奖励", 900, 960, Kit.Rays(720, Palette.Gold).At(0, 80), rewards, collect).Also(new PopIn()),
-        Kit.Particles("Confetti", Kit.Confetti(48) with { Seconds = float.PositiveInfinity }).At(0, 300),
-        Kit.Twinkles(760, 560).At(0, 100)).Hidden();
+        Kit.Card(
+            "Card", "签到奖励", 900, 960,
+            Kit.Rays(640, Palette.Gold).At(0, 120),
+            Kit.Twinkles(700, 300).At(0, 180),
+            rewards,
+            collect).Also(new PopIn()),
+        // An endless effect plays whenever it is shown; this one has nothing to throw but its first burst.
+        Kit.Particles("Confetti", Kit.Confetti(48) with { Seconds = float.PositiveInfinity }).At(0, 300)).Hidden();
 
     private static Node Reward() => Kit.Group(
         "Reward",
         RewardIcon(250).At(0, 90).Also(new Sway { Period = 1.6f, Growth = 0.04f }),
-        Kit.Text("Amount", "", TextStyle.OnArt(62)).Sized(260, 160).At(0, -130)).Sized(260, 440);
+        Kit.Text("Amount", "", TextStyle.OnCard(62)).Sized(260, 160).At(0, -130)).Sized(260, 440);
 
     private static Image RewardIcon(float width) => Kit.Picture("Icon", "Icons/default_reward_icon", width);
 }

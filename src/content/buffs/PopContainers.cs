@@ -35,7 +35,7 @@ public static class PopContainers
 
     public static Node Box()
     {
-        (float X, float Y)[] places = [(-280, 10), (-220, 275), (0, 220), (220, 275), (280, 10)];
+        (float X, float Y)[] places = [(-272, 10), (-220, 275), (0, 220), (220, 275), (272, 10)];
         var prizes = BuffBar.Medallions.Select((buff, i) => Medallion(buff.Type, buff.Picture, i).At(places[i].X, places[i].Y));
         return Frame(
             new BoxPopContainer(),
@@ -44,7 +44,7 @@ public static class PopContainers
             Kit.Group("Prizes", prizes),
             Kit.Twinkles(680, 600).At(0, 60),
             Title("Title", "UI/Buff/baoxiang"),
-            Caption("集满转盘能量，随机开出一种增益！"));
+            Caption("集满转盘能量，开出随机增益！"));
     }
 
     private static Node Frame(PopContainer container, params IEnumerable<Node> content)

@@ -23,14 +23,7 @@ public sealed partial class BuffDisplayManager
 
     protected override void OnEnable() => After(0, RestoreTimerRoutines);
 
-    protected override void OnDisable()
-    {
-        PauseAllTimers();
-
-        // A buff's arrival hides its icon for a while. Cut short by a change of page, it would never show it again.
-        foreach (var entry in _activeDisplayBuffs)
-            entry.LiveIcon?.Active = true;
-    }
+    protected override void OnDisable() => PauseAllTimers();
 
     private static bool IsStale(DisplayBuff entry) =>
         entry.timerRoutine is not null && Clock.Time - entry.lastUpdateTime > StaleAfterSeconds;
