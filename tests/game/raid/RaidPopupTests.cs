@@ -13,7 +13,6 @@ public class RaidPopupTests
     public void A_confirmed_steal_runs_once_reports_and_pays_nothing(float chance, string text, string sound, string notice)
     {
         using var game = GameDriver.AtTheWheel();
-        game.Log.Lines.Clear();
         int gold = PlayerState.Instance.Gold;
         var popup = game.Show<StealPopupController>(RaidPopups.Steal());
         game.Step();

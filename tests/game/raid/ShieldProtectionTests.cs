@@ -14,7 +14,6 @@ public class ShieldProtectionTests
     public void A_play_shows_the_skeleton_or_else_the_icon_and_reports_once(string skeleton, int complaints)
     {
         using var game = GameDriver.AtTheWheel();
-        game.Log.Lines.Clear();
         var effect = game.Show<ShieldProtectionAnimation>(ShieldProtection.Build());
         effect.shieldSkeletalAnimation!.Skeleton = Resources.LoadSkeleton("Skeletons/" + skeleton);
         List<string> reports = [];

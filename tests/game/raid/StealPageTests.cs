@@ -17,7 +17,6 @@ public class StealPageTests
     public void A_spin_leads_to_the_cards_and_the_tapped_one_reveals_the_servers_prize(StealTier tier, string card)
     {
         using var game = GameDriver.AtTheWheel();
-        game.Log.Lines.Clear();
         int before = PlayerState.Instance.Gold;
         game.Server.Next.Steal(tier);
         SpinIntoSteal(game, Rival.Fox);
