@@ -17,7 +17,7 @@ internal static class WheelSlot
             highlightEffect = Kit.Picture("Highlight", "Effects/ring", 250).At(0, -100).Hidden(),
             iconImage = Kit.Picture("RewardIcon", "Icons/Spin/default_icon", 176).At(0, -96),
             coinIcon = Kit.Picture("CoinIcon", "Icons/Spin/gold_icon", 116).At(0, -130),
-            valueText = Kit.Text("Value", "", TextStyle.OnArt(70), 216).At(0, -42),
+            valueText = Kit.Text("Value", "", TextStyle.OnArt(70), 184).At(0, -42),
             slotsBackground = bump,
             buffBackgroundImage = bump,
             buffIcon = Kit.Picture("BuffIcon", "UI/Kit/star_full", 88).At(0, -222),

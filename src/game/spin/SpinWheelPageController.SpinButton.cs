@@ -133,9 +133,10 @@ public sealed partial class SpinWheelPageController
 
     private void OnSpinButtonClicked()
     {
-        if (_longPressTriggered || !_isSpinning)
-            return;
         double elapsed = Clock.Time - _spinStartTime;
+        // Neither a long press nor the tap that has just started the wheel means to stop it.
+        if (_longPressTriggered || !_isSpinning || elapsed == 0)
+            return;
         if (_spinAnimationRoutine is not null && elapsed < EmergencyStopGuardSeconds)
         {
             Log.Warning($"{Tag}防误点：转盘旋转时间太短({elapsed:F1}s < {EmergencyStopGuardSeconds}s)，忽略停止请求");

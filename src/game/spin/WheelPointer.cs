@@ -18,6 +18,7 @@ public sealed class WheelPointer : Component
     {
         float turn = Degrees.ShorterWay(_lastWheelAngle, wheel.Angle);
         _secondsSinceKnock += Clock.Delta;
+        // A peg passes at some moment within the frame, which keeps the pointer trembling at full speed.
         if (PegPasses(turn))
             (_knock, _secondsSinceKnock) = (-Math.Sign(turn) * KnockDegrees, Dice.Between(0, Clock.Delta));
         _lastWheelAngle = wheel.Angle;

@@ -27,7 +27,7 @@ public class BuffArrivalTests
 
         game.Run(1);
         AssertTheBuffHasArrived(game);
-        Assert.Empty(game.RealComplaints);
+        Assert.Empty(game.Log.Complaints);
     }
 
     [Theory]

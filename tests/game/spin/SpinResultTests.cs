@@ -28,7 +28,7 @@ public class SpinResultTests
         Assert.Equal((title, description), (game.TextOf("RewardTitle"), game.TextOf("RewardDescription")));
         Assert.Equal(toast, game.TextOf("NotificationContainer"));
         Assert.Equal(sound ?? "spinner_sound_01", game.Sounds.Played[^1]);
-        Assert.Empty(game.RealComplaints);
+        Assert.Empty(game.Log.Complaints);
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public class SpinResultTests
 
         Assert.Equal(1, game.SpinsSent);
         Assert.False(game.IsShown("RewardPanel"));
-        Assert.Empty(game.RealComplaints);
+        Assert.Empty(game.Log.Complaints);
         game.AssertReadyForAnotherSpin();
     }
 

@@ -41,7 +41,7 @@ public class SpinTests
         Assert.Equal((saved.Gold, $"{saved.Energy}/80"), (PlayerState.Instance.Gold, game.TextOf("EnergyGauge")));
         Assert.Equal(("13", 13 / 20f), (game.TextOf("Charge"), Page.centerProcessImage!.FillAmount));
         Assert.False(game.IsShown("RewardPanel"));
-        Assert.Empty(game.RealComplaints);
+        Assert.Empty(game.Log.Complaints);
     }
 
     [Theory]
@@ -128,7 +128,7 @@ public class SpinTests
     [Fact]
     public void Hiding_the_page_in_mid_spin_fails_the_spin_and_leaves_nothing_running()
     {
-        using var game = GameDriver.AtTheWheel(game => game.OnlyGold());
+        using var game = GameDriver.AtTheWheel(game => game.Server.Next.Spin(Prize.Gold));
         var spin = Page.RequestSpin();
         game.Run(1);
 

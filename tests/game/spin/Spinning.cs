@@ -23,9 +23,6 @@ internal static class Spinning
 
         public string? SpinCaption => game.TextOf("SpinButton");
 
-        /// <summary>Leaves out the warning that follows every tap, whose click finds the wheel already turning.</summary>
-        public List<string> RealComplaints => game.Log.Complaints.FindAll(line => !line.Contains("防误点"));
-
         /// <summary>Spins, and waits until the wheel rests on the prize.</summary>
         public void Win(Prize prize)
         {

@@ -65,7 +65,8 @@ public class WheelPageTests
         var label = new Node("OwnCountdown").Add(new Label());
         using var game = GameDriver.Launch(game => game.Server.Edit(saved => saved.Energy = 10));
         Page.Node.Find<StatsDisplayController>()!.DestroyNow();
-        Page.Node.Add(Page.energyRecoveryLabel = label);
+        Page.Node.Child("DailyCheckin")!.DestroyNow();
+        Page.Node.With(Page.energyRecoveryLabel = label);
         game.Run(4);
 
         game.Network.CutOff(SpinUrl);
