@@ -38,6 +38,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, up to but without its drawing.</summary>
     public void Step(float deltaSeconds)
     {
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
         // Counted first, so that whatever yields during this frame resumes in the next.
         int finishedWork = _mainThread.Pending;
         Clock.Advance(deltaSeconds);
@@ -53,7 +54,7 @@ public sealed class Runtime : IDisposable
         Graph.ArrangeLayouts();
     }
 
-    public void Paint(IPainter painter) => ScenePainter.Paint(Graph.Canvases, painter);
+    public void Paint(IPainter painter) => new ScenePainter(painter).Paint(Graph.Canvases);
 
     public void PressPointer(Vector2 point) => _inbox.Enqueue(() => _pointer.Press(point));
 

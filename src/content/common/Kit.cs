@@ -26,9 +26,9 @@ public static partial class Kit
     public static Image Panel(string name, string path, float width, float height) =>
         new Node(name).Sized(width, height).Add(new Image { Sprite = Sprite(path) });
 
-    /// <summary>A picture behind a whole page, which stops touches from reaching the pages below.</summary>
+    /// <summary>An opaque picture behind a whole page, which stops touches from reaching the pages below.</summary>
     public static Image Backdrop(string path, string name = "Background") =>
-        Page(name).Add(new Image { Sprite = Sprite(path), TakesPointer = true });
+        Page(name).Add(new Image { Sprite = Sprite(path), IsOpaque = true, TakesPointer = true });
 
     /// <summary>A label in a box of one line, which its text shrinks to fit. Size it anew for more lines.</summary>
     public static Label Text(string name, string text, TextStyle style, float width = 1000) =>

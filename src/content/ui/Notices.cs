@@ -7,8 +7,13 @@ public static class Notices
     /// <summary>The layer that the toasts stack in.</summary>
     public static Node Layer() => Kit.Page("NotificationContainer").With(new Canvas { SortingOrder = Common.Layer.Toasts });
 
-    public static Node Stack(Node layer) =>
-        new Node("NotificationSystem").With(new NotificationSystem { notificationParent = layer, notificationTemplate = Toast });
+    public static Node Stack(Node layer) => new Node("NotificationSystem").With(new NotificationSystem
+    {
+        notificationParent = layer,
+        notificationTemplate = Toast,
+        // Close enough for all eight to stay on the screen.
+        baseNotificationSpacing = 112,
+    });
 
     public static Node Prompt()
     {

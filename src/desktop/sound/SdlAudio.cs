@@ -1,4 +1,5 @@
 using SDL;
+using Spindrift.Desktop.Hosting;
 using static SDL.SDL3;
 
 namespace Spindrift.Desktop.Sound;
@@ -11,6 +12,7 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 
     public SdlAudio(ILogOutput log)
     {
+        QuietLibraries.SilenceAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (_device == 0)

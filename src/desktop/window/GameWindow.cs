@@ -1,4 +1,5 @@
 using SDL;
+using Spindrift.Desktop.Hosting;
 using static SDL.SDL3;
 
 namespace Spindrift.Desktop.Window;
@@ -13,6 +14,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public GameWindow((int Width, int Height)? size, Renderer? renderer, ILogOutput log)
     {
+        QuietLibraries.SkipAbsentWayland();
         // Left alone, SDL falls back to drivers that show nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("Spindrift needs a display and found none (is DISPLAY or WAYLAND_DISPLAY set?).");

@@ -34,7 +34,7 @@ public sealed partial class GameAPI
         }
         catch (Exception error)
         {
-            return NullAfterLogging<T>(style.Thrown + Excerpt(error.Message), style.Stack + error.StackTrace);
+            return NullAfterLogging<T>(style.Thrown + error.Message, style.Stack + error.StackTrace);
         }
     }
 

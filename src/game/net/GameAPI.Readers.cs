@@ -100,7 +100,7 @@ public sealed partial class GameAPI
         }
         catch (Exception error)
         {
-            return NullAfterLogging<T>(lines.Thrown + Excerpt(error.Message), StackLabel + error.StackTrace);
+            return NullAfterLogging<T>(lines.Thrown + error.Message, StackLabel + error.StackTrace);
         }
     }
 

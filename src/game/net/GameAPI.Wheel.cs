@@ -81,7 +81,7 @@ public sealed partial class GameAPI
         }
         catch (Exception error)
         {
-            string failure = "JSON解析失败: " + Excerpt(error.Message);
+            string failure = "JSON解析失败: " + error.Message;
             LogAll("[GameAPI] " + failure, "[GameAPI] 原始JSON: " + Excerpt(text));
             throw new GameAPIException(failure);
         }

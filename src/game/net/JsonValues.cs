@@ -31,7 +31,7 @@ internal static class JsonValues
         public long ToLong() => json.ValueKind switch
         {
             Number => json.TryGetInt64(out long whole) ? whole : (long)Math.Round(json.GetDecimal(), MidpointRounding.ToEven),
-            JsonValueKind.String => long.Parse(json.GetString()!, CultureInfo.InvariantCulture),
+            JsonValueKind.String => FromText<long>(json),
             _ => json.ToBool() ? 1 : 0,
         };
 
@@ -40,7 +40,7 @@ internal static class JsonValues
             float value = json.ValueKind switch
             {
                 Number => json.GetSingle(),
-                JsonValueKind.String => float.Parse(json.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture),
+                JsonValueKind.String => FromText<float>(json),
                 _ => json.ToBool() ? 1 : 0,
             };
             return float.IsFinite(value) ? value : throw new OverflowException("A number is not finite.");
@@ -51,7 +51,7 @@ internal static class JsonValues
             True => true,
             False or Null or Undefined => false,
             Number => json.GetDouble() != 0,
-            JsonValueKind.String => bool.Parse(json.GetString()!),
+            JsonValueKind.String => FromText<bool>(json),
             _ => throw new FormatException("A map or a list stands where a single value belongs."),
         };
 
@@ -88,4 +88,10 @@ internal static class JsonValues
             _ => null,
         };
     }
+
+    // The framework's own message would quote the text, however long, and a page may show that message.
+    private static T FromText<T>(JsonElement text) where T : struct, IParsable<T> =>
+        T.TryParse(text.GetString(), CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"A text is not a valid {typeof(T).Name}.");
 }

@@ -11,6 +11,9 @@ public sealed class Image : Graphic
     /// <inheritdoc cref="SpriteStyle.Glow"/>
     public bool Glow { get; set; }
 
+    /// <summary>A promise that the picture has no clear pixel. While it fills the screen, nothing behind it is drawn.</summary>
+    public bool IsOpaque { get; init; }
+
     public FillMode FillMode { get; set; }
 
     public float FillAmount

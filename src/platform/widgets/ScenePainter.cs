@@ -1,15 +1,37 @@
 namespace Spindrift.Platform.Widgets;
 
 /// <summary>Walks the canvases bottom first and hands every visible graphic to the painter.</summary>
-internal static class ScenePainter
+internal struct ScenePainter(IPainter painter)
 {
-    public static void Paint(List<Canvas> canvases, IPainter painter)
+    // Until the walk has reached this picture, whatever it would draw is covered by it.
+    private Image? _backdrop;
+
+    public void Paint(List<Canvas> canvases)
     {
         foreach (var canvas in canvases)
-            Paint(canvas.Node, canvas.Node.ParentMatrix, Color.White, painter);
+            _backdrop = TopmostBackdrop(canvas.Node) ?? _backdrop;
+        foreach (var canvas in canvases)
+            Paint(canvas.Node, canvas.Node.ParentMatrix, Color.White);
     }
 
-    private static void Paint(Node node, in Matrix3x2 parentToScreen, Color tint, IPainter painter)
+    private static Image? TopmostBackdrop(Node node)
+    {
+        if (node.Get<AlphaGroup>() is { Alpha: < 1 } || node.Get<Mask>() is not null || !FillsScreen(node))
+            return null;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (IsDrawnWithParent(node.Children[i]) && TopmostBackdrop(node.Children[i]) is { } backdrop)
+                return backdrop;
+        }
+        return node.Get<Image>() is { IsOpaque: true, Enabled: true, Alpha: >= 1, FillAmount: 1, PreserveAspect: false } own ? own : null;
+    }
+
+    private static bool FillsScreen(Node node) =>
+        node.Size == Screen.Size && node.ToWorld(node.Rect.Min) == Vector2.Zero && node.ToWorld(node.Rect.Max) == Screen.Size;
+
+    private static bool IsDrawnWithParent(Node child) => child.Active && child.Get<Canvas>() is null;
+
+    private void Paint(Node node, in Matrix3x2 parentToScreen, Color tint)
     {
         var toScreen = node.LocalMatrix * parentToScreen;
         if (node.Get<AlphaGroup>() is { } group)
@@ -24,14 +46,15 @@ internal static class ScenePainter
             painter.PushClip(toScreen, node.Rect, mask.CornerRadius);
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic)
+            if (node.Components[i] == _backdrop)
+                _backdrop = null;
+            if (_backdrop is null && node.Components[i] is Graphic { Enabled: true, Color.A: > 0 } graphic)
                 graphic.Paint(painter, toScreen, tint);
         }
         for (int i = 0; i < node.Children.Count; i++)
         {
-            var child = node.Children[i];
-            if (child.Active && child.Get<Canvas>() is null)
-                Paint(child, toScreen, tint, painter);
+            if (IsDrawnWithParent(node.Children[i]))
+                Paint(node.Children[i], toScreen, tint);
         }
         if (mask is not null)
             painter.PopClip();

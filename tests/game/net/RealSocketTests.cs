@@ -9,29 +9,27 @@ using Spindrift.Server.Rules;
 namespace Spindrift.Tests.Game.Net;
 
 /// <summary>The client on the desktop's real transport. Virtual time stands still while the wire is busy.</summary>
-public sealed class RealSocketTests : IDisposable
+public sealed class RealSocketTests : ClientTest
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly GameDriver _game = GameDriver.Empty();
     private readonly HttpTransport _transport = new();
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("spindrift-");
 
-    public RealSocketTests() => _game.Network.Intercept("", request => _transport.SendAsync(request, CancellationToken.None));
+    protected override void Arrange() =>
+        Game.Network.Intercept("", request => _transport.SendAsync(request, CancellationToken.None));
 
-    private static GameAPI Api => GameAPI.Instance;
-
-    public void Dispose()
+    public override void Dispose()
     {
         _transport.Dispose();
         _folder.Delete(recursive: true);
-        _game.Dispose();
+        base.Dispose();
     }
 
     [Fact]
     public void All_fifteen_operations_complete_against_the_local_server()
     {
-        var server = Finish(LocalServer.StartAsync(_game.Host.Token, Path.Combine(_folder.FullName, "save.db")));
+        var server = Finish(LocalServer.StartAsync(Game.Host.Token, Path.Combine(_folder.FullName, "save.db")));
         try
         {
             Api.baseUrl = server.BaseUrl;
@@ -44,8 +42,8 @@ public sealed class RealSocketTests : IDisposable
             Finish(server.DisposeAsync().AsTask());
         }
 
-        Assert.Equal(15, _game.Network.Requests.DistinctBy(request => request.Url).Count());
-        Assert.Empty(_game.Log.Complaints);
+        Assert.Equal(15, Game.Network.Requests.DistinctBy(request => request.Url).Count());
+        Assert.Empty(Game.Log.Complaints);
     }
 
     [Fact]
@@ -70,7 +68,7 @@ public sealed class RealSocketTests : IDisposable
         using var connection = Finish(listener.AcceptSocketAsync());
         connection.Send(System.Text.Encoding.ASCII.GetBytes(lastWords));
 
-        Assert.InRange(_game.RunUntil(() => call.IsCompleted, withinSeconds: 31), 29.9f, 30.1f);
+        Assert.InRange(Game.RunUntil(() => call.IsCompleted, withinSeconds: 31), 29.9f, 30.1f);
         Assert.Null(Finish(call));
     }
 
@@ -122,7 +120,8 @@ public sealed class RealSocketTests : IDisposable
         Assert.Equal((Fortune, IslandStatus.STATUS_IN_PROGRESS), (island.playerInfo!.gold, island.currentIsland!.status));
 
         var first = Finish(Api.UpgradeBuildingAsync(1, 1))!.body!;
-        Assert.Equal((3, Fortune - island.buildings![0]!.upgradeCost), (first.buildingUpdate!.newLevel, first.playerUpdate!.gold));
+        Assert.Equal(3, first.buildingUpdate!.newLevel);
+        Assert.Equal(Fortune - island.buildings![0]!.upgradeCost, first.playerUpdate!.gold);
         Assert.True(Finish(Api.UpgradeBuildingV2Async(1, 2))!.islandCompleted);
 
         var treasure = Finish(Api.ClaimIslandRewardV2Async(1))!;
@@ -130,7 +129,7 @@ public sealed class RealSocketTests : IDisposable
         Assert.Equal(2, Finish(Api.MigrateIslandV2Async())!.new_island_id);
     }
 
-    private static TcpListener Listen()
+    private TcpListener Listen()
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -154,8 +153,8 @@ public sealed class RealSocketTests : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !task.IsCompleted; Thread.Sleep(1))
         {
-            Assert.True(waited.Elapsed < Patience, $"No answer.\n{_game.Log}");
-            _game.Step(0);
+            Assert.True(waited.Elapsed < Patience, $"No answer.\n{Game.Log}");
+            Game.Step(0);
         }
         task.GetAwaiter().GetResult();
     }

@@ -1,0 +1,45 @@
+namespace Spindrift.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--size 540", "--size takes")]
+    [InlineData("--size 0x960", "--size takes")]
+    [InlineData("--renderer vulkan", "vulkan")]
+    [InlineData("--server http://game.example.com", "plain http only")]
+    [InlineData("--server game.example.com", "base address")]
+    [InlineData("--server https://game.example.com", "SPINDRIFT_TOKEN")]
+    public void A_bad_option_gets_a_clear_error(string arguments, string error)
+    {
+        using var game = new GameProcess(null, ["--data-dir", _data.FullName, .. arguments.Split(' ')]);
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(game.Output, line => line.Contains(error));
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_in_one_line()
+    {
+        using var game = new GameProcess(null, "--data-dir", _data.FullName);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("needs a display", Assert.Single(game.Output));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_stops_the_start_and_is_left_untouched()
+    {
+        string save = Path.Combine(_data.FullName, "save.db");
+        File.WriteAllText(save, "not a database, but somebody's only copy");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, "--data-dir", _data.FullName);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(game.Output, line => line.Contains(save));
+        Assert.Equal("not a database, but somebody's only copy", File.ReadAllText(save));
+    }
+}

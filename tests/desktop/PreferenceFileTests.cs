@@ -1,0 +1,39 @@
+using Spindrift.Desktop.Storage;
+
+namespace Spindrift.Tests.Desktop;
+
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private readonly RecordedLog _log = new();
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void What_is_saved_is_there_at_the_next_start()
+    {
+        var values = new Dictionary<string, string> { ["MasterVolume"] = "0.25", ["名"] = "值" };
+        Open().Save(values);
+
+        Assert.Equal(values, Open().Load());
+        Assert.Single(_folder.GetFiles());
+    }
+
+    [Theory]
+    [InlineData("{\"MasterVolume\": \"0.")]
+    [InlineData("null")]
+    [InlineData("{\"MasterVolume\": null}")]
+    public void An_unreadable_file_is_set_aside_and_the_game_starts_with_defaults(string damaged)
+    {
+        File.WriteAllText(Path.Combine(_folder.FullName, "settings.json"), damaged);
+        var file = Open();
+
+        Assert.Empty(file.Load());
+        file.Save(new Dictionary<string, string> { ["MasterVolume"] = "1" });
+
+        Assert.Contains(_folder.GetFiles(), kept => File.ReadAllText(kept.FullName) == damaged);
+        Assert.Single(_log.Warnings);
+    }
+
+    private PreferenceFile Open() => new(_folder.FullName, _log);
+}

@@ -1,0 +1,68 @@
+using Spindrift.Ui;
+
+namespace Spindrift.Tests.Game.Ui;
+
+public sealed class AvatarAndSafeAreaTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Empty();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("captain.png")]
+    [InlineData("parrot.jpg")]
+    [InlineData("fox.webp")]
+    public void An_avatar_is_fetched_without_the_token_and_replaces_the_default(string file)
+    {
+        var (image, success) = Load($"{FakeNetwork.BaseUrl}/portraits/{file}");
+
+        Assert.True(success);
+        Assert.IsType<PixelSprite>(image.Sprite);
+        Assert.Null(Assert.Single(_game.Network.Requests).BearerToken);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd", 0)]
+    [InlineData("/etc/passwd", 0)]
+    [InlineData("", 0)]
+    [InlineData(FakeNetwork.BaseUrl + "/portraits/nobody.png", 1)]
+    [InlineData(FakeNetwork.BaseUrl + "/garbage.webp", 1)]
+    [InlineData(FakeNetwork.BaseUrl + "/silent.png", 1)]
+    public void Any_failure_leaves_the_default_avatar(string url, int requests)
+    {
+        _game.Network.Answer("garbage", "<html>");
+        _game.Network.Silence("silent");
+
+        var (image, success) = Load(url);
+
+        Assert.Equal((false, "defaultAvatar", requests), (success, image.Sprite?.Name, _game.Network.Requests.Count));
+        Assert.NotEmpty(_game.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(AdaptationType.TopStatusBar, 30, 24f, 0, -105)]
+    [InlineData(AdaptationType.TopStatusBar, 0, 24f, 0, -69)]
+    [InlineData(AdaptationType.TopStatusBar, 0, null, 0, -145)]
+    [InlineData(AdaptationType.BottomSafeArea, 0, null, 0, -40)]
+    [InlineData(AdaptationType.RightSafeArea, 0, null, -65, -40)]
+    public void An_element_keeps_clear_of_the_edge_however_often_it_adapts(AdaptationType type, int fromHost, float? fromSystem, float x, float y)
+    {
+        _game.Host.Methods["getStatusBarHeight"] = _ => fromHost;
+        (_game.Display.StatusBarHeight, _game.Display.SafeArea) = (fromSystem, new Rect(new Vector2(20, 0), new Vector2(1000, 1820)));
+        var adapter = _game.Show(new Node("Bar") { Position = new Vector2(0, -40) }).Add(new SafeAreaAdapter { adaptationType = type });
+
+        _game.Step();
+        adapter.ApplyAdaptation();
+
+        Assert.Equal(new Vector2(x, y), adapter.Node.Position);
+    }
+
+    private (Image Image, bool Success) Load(string url)
+    {
+        var image = _game.Show(new Node("Avatar")).Add(new Image());
+        bool? outcome = null;
+        AvatarLoader.Instance.LoadAvatar(image, url, (success, _) => outcome = success, useDefaultOnFail: false);
+        _game.RunUntil(() => outcome is not null, withinSeconds: 31);
+        return (image, outcome!.Value);
+    }
+}

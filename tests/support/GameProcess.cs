@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Spindrift.Tests.Support;
+
+/// <summary>The real program, as a player starts it.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process _process;
+    private readonly ConcurrentQueue<string> _output = new();
+
+    /// <param name="display">Null for a machine without one.</param>
+    public GameProcess(VirtualDisplay? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Spindrift.Desktop.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (string variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SPINDRIFT_TOKEN" })
+            start.Environment.Remove(variable);
+        if (display is not null)
+            start.Environment["DISPLAY"] = display.Name;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += Collect;
+        _process.ErrorDataReceived += Collect;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>The lines of both output streams so far.</summary>
+    public IReadOnlyCollection<string> Output => _output;
+
+    public int WaitForExit()
+    {
+        WaitUntil(() => _process.HasExited, "the game ends");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    /// <summary>Waits in real time, doing <paramref name="meanwhile"/> between looks.</summary>
+    public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (waited.Elapsed > Patience)
+                throw new TimeoutException($"Waited in vain until {what}.\n{string.Join('\n', Output)}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    /// <summary>Kills the game, with no chance to tidy up.</summary>
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private void Collect(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+            _output.Enqueue(line.Data);
+    }
+}

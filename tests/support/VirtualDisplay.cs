@@ -1,0 +1,64 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Spindrift.Tests.Support;
+
+/// <summary>An X server of our own, exactly as large as the game's window.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 540, Height = 960;
+
+    private readonly DirectoryInfo _frameFolder = Directory.CreateTempSubdirectory();
+    private readonly Process _server;
+
+    public VirtualDisplay(params string[] options)
+    {
+        _server = Process.Start(new ProcessStartInfo(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frameFolder.FullName, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
+    }
+
+    /// <summary>The value for the DISPLAY variable.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool.</summary>
+    public string Do(string command)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
+    }
+
+    /// <summary>Clicks a point given in screen units.</summary>
+    public void Click(float x, float y) =>
+        Do($"mousemove {(int)(x * Width / Screen.Width)} {(int)(Height - y * Height / Screen.Height)} sleep 0.05 click 1");
+
+    /// <summary>What the display shows now, read from the server's frame buffer: a header, a colour table, then the pixels.</summary>
+    public SKBitmap Capture()
+    {
+        const int ColorCountAt = 76, BytesPerColor = 12;
+        ReadOnlySpan<byte> dump = File.ReadAllBytes(_frameFolder.GetFiles()[0].FullName);
+        int pixelsAt = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountAt..]) * BytesPerColor;
+        var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = picture.GetPixelSpan();
+        dump.Slice(pixelsAt, pixels.Length).CopyTo(pixels);
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, so that it takes its lock file and socket with it.
+        Process.Start("sh", ["-c", $"kill {_server.Id}"]).WaitForExit();
+        _server.WaitForExit();
+        _server.Dispose();
+        _frameFolder.Delete(recursive: true);
+    }
+}
