@@ -1,4 +1,5 @@
 using Spindrift.Content.Core;
+using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
 using Spindrift.Core;
 
@@ -13,6 +14,7 @@ public static class FirstScene
         var canvas = Kit.Group(
             "Canvas",
             Loading.Splash(),
+            WheelPage.Build(withTestButton: false),
             toasts);
 
         Scene.Load("Boot", canvas.With(new Canvas()), Notices.Stack(toasts), new Node("BootManager").With(new BootManager()));

@@ -1,3 +1,5 @@
+using Spindrift.Content.Buffs;
+using Spindrift.Content.Island;
 using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
 
@@ -8,8 +10,14 @@ public static class Templates
     /// <summary>Every template that the game loads by resource path.</summary>
     public static IReadOnlyDictionary<string, Template> All { get; } = new Dictionary<string, Template>
     {
+        ["UI/BoxPopContainer"] = PopContainers.Box,
+        ["UI/BuffPopContainer"] = PopContainers.Buff,
         ["UI/SceneTransition"] = Curtain.Build,
         ["UI/PromptContainer"] = Notices.Prompt,
         ["UI/HelpPanel"] = HelpPanel.Build,
+        ["UI/IslandUIV2"] = IslandPages.Live,
+        ["UI/IslandUI"] = IslandPages.Legacy,
+        ["UI/BuildingCard"] = BuildingCard.Build,
+        ["UI/IslandMoveNextUI"] = MigrationMap.Build,
     };
 }

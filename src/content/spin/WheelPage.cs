@@ -1,0 +1,130 @@
+using Spindrift.Content.Buffs;
+using Spindrift.Content.Ui;
+using Spindrift.Spin;
+using Spindrift.Ui;
+
+namespace Spindrift.Content.Spin;
+
+/// <summary>The home screen: the wheel on its beach, the bars above it and the buttons below.</summary>
+public static class WheelPage
+{
+    // From the top: the won slot, the toasts from y 1060 up, the hub, the reward effects, the reward panel.
+    private const float WheelY = 960;
+    private const float RewardPanelY = 545;
+    private const float TopButtonsY = 1650;
+
+    /// <summary>The page, switched off.</summary>
+    /// <param name="withTestButton">Adds a developer's button that plays the arrival of a buff.</param>
+    public static Node Build(bool withTestButton)
+    {
+        var wheel = Wheel.Build();
+        var reward = RewardPanel();
+        var stats = StatsBar.Build();
+        Node[] shields = [.. new[] { stats.shield1, stats.shield2, stats.shield3 }.Select(pip => pip!.Node)];
+        var buffBar = BuffBar.Build();
+        var spin = SpinButton();
+        var box = BoxButton();
+        var effects = RewardEffects.Build(spin, box, wheel.Hub, shields, buffBar);
+        effects.centerEnergyEffect?.OnScreen(540, WheelY);
+
+        var page = new SpinWheelPageController
+        {
+            wheelContainer = wheel.Turning,
+            slotsContainer = wheel.Slots,
+            slotItemTemplate = WheelSlot.Build,
+            sectors = wheel.Sectors,
+            pointerNode = wheel.Pointer,
+            loadingIndicator = wheel.Busy,
+            centerNode = wheel.Hub,
+            centerProcessImage = wheel.Gauge,
+            centerEnergyLabel = wheel.Charge,
+            spinButton = spin,
+            normalSpinSprite = Kit.Sprite("UI/Wheel/spin_button"),
+            pressedSpinSprite = Kit.Sprite("UI/Wheel/spin_button_pressed"),
+            rewardPanel = reward.Panel,
+            rewardIcon = reward.Icon,
+            rewardTitle = reward.Title,
+            rewardDescription = reward.Description,
+            rewardNotificationLabel = Kit.Text("RewardMessage", "", TextStyle.OnArt(72)).Hidden(),
+            shields = shields,
+            playerLevel = Kit.Text("Level", "", TextStyle.OnArt(34, Palette.Gold), 150),
+            buffContainer = buffBar,
+            buffAnimationImage = Kit.Picture("ArrivingBuff", "UI/Spin/buff_gold_double", 176).Hidden(),
+            buildButton = BuildButton(),
+            boxButton = box,
+            helpButton = Kit.RoundButton("HelpButton", "help", Tone.Blue, 112),
+            settingButton = Kit.RoundButton("SettingButton", "gear", Tone.Violet, 112),
+            closeButton = Kit.RoundButton("CloseButton", "exit", Tone.Coral, 112),
+            multiplierButton = Multiplier.Selector(),
+            multiplePanelController = Multiplier.Banner(),
+            settingPanel = SettingsPanels.Sound(),
+            animationManager = effects,
+        };
+        wheel.Lights.prize = reward.Panel;
+
+        var controls = Kit.Page(
+            "Controls",
+            spin.OnScreen(540, 260),
+            Kit.Text("Hint", "长按自动旋转", TextStyle.OnArt(32, Palette.Sand), 380).OnScreen(540, 124),
+            page.buildButton.OnScreen(140, 200),
+            page.multiplierButton.OnScreen(940, 204),
+            box.OnScreen(976, 430),
+            page.helpButton.OnScreen(740, TopButtonsY),
+            page.settingButton.OnScreen(860, TopButtonsY),
+            page.closeButton.OnScreen(980, TopButtonsY));
+        if (withTestButton)
+            controls.With(page.testButton = Kit.Button("TestButton", "测试", Tone.Violet, 180, 110).OnScreen(104, 400));
+
+        return Kit.Page(
+                UIManager.ScenePageName,
+                Seascape.Build(),
+                Kit.Picture("Stand", "UI/Wheel/stand").OnScreen(540, 340),
+                wheel.Frame.OnScreen(540, WheelY),
+                controls,
+                stats,
+                page.playerLevel.OnScreen(96, 1760),
+                buffBar,
+                effects,
+                Kit.Page("BuffStage", page.buffAnimationImage),
+                reward.Panel.OnScreen(540, RewardPanelY),
+                page.rewardNotificationLabel.OnScreen(540, 1060),
+                page.multiplePanelController.OnScreen(540, WheelY),
+                page.settingPanel,
+                Checkin.Build())
+            .Hidden()
+            .With(page);
+    }
+
+    private static Button SpinButton() => Kit.Picture("SpinButton", "UI/Wheel/spin_button")
+        .With(Kit.Text("Label", "Spin", TextStyle.OnArt(92), 380).At(0, 18).Node)
+        .AsButton()
+        .Set(button => button.DisabledColor = new Color(0.8f, 0.76f, 0.8f));
+
+    private static Button BuildButton() => Kit.Picture("BuildButton", "UI/Wheel/medallion", 184)
+        .With(Kit.Picture("Icon", "Icons/build_icon", 150).At(0, 18), Caption("建造").At(0, -70))
+        .AsButton();
+
+    private static Button BoxButton() => Kit.Group(
+            "BoxButton",
+            Kit.Glow(260, Palette.Cream),
+            Kit.Picture("Chest", "Icons/Spin/chest_icon", 160).Also(new Sway { Period = 1.8f, Degrees = 3, Growth = 0.02f }),
+            Kit.Twinkles(140, 120, perSecond: 1.5f),
+            Caption("宝箱").At(0, -72))
+        .Sized(160, 170)
+        .Add(new Button());
+
+    private static Label Caption(string text) => Kit.Text("Caption", text, TextStyle.OnArt(40), 170);
+
+    private static (Node Panel, Image Icon, Label Title, Label Description) RewardPanel()
+    {
+        var icon = Kit.Panel("RewardIcon", "Icons/Rewards/default", 190, 170).Set(it => it.PreserveAspect = true).At(-240, 12);
+        var title = Kit.Text("RewardTitle", "", TextStyle.OnArt(54, Palette.Gold), 440).At(96, 36);
+        var description = Kit.Text("RewardDescription", "", TextStyle.OnCard(44) with { Outline = new(Color.White, 2) }, 450)
+            .At(92, -30);
+        var panel = Kit.Picture("RewardPanel", "UI/Wheel/plaque")
+            .With(icon.Also(new Sway { Period = 1.2f, Growth = 0.04f }), title, description)
+            .Also(new PopIn())
+            .Hidden();
+        return (panel, icon, title, description);
+    }
+}

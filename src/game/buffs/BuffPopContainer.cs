@@ -1,0 +1,126 @@
+using Spindrift.Core;
+
+namespace Spindrift.Buffs;
+
+/// <summary>Presents one buff for a moment, with artwork chosen by its type.</summary>
+public sealed partial class BuffPopContainer : PopContainer
+{
+    private const float AutoCloseSeconds = 2;
+
+    // Each image that is left empty is looked for among the children of "Content".
+    public Image? contentBgImage;
+    public Image? contentTitleImage;
+    public Image? x2Image;
+    public Image? flowerBgImage;
+    public Image? buffIconImage;
+
+    /// <summary>The block shown for every buff that doubles something.</summary>
+    public Node? contentTransform;
+
+    /// <summary>The block shown in its place for the building discount.</summary>
+    public Node? buildContentTransform;
+
+    private (string? Type, float Value, float RemainingTime) _currentBuff;
+    private Routine? _autoClose;
+
+    public BuffPopContainer() => backgroundAlpha = 0.8f;
+
+    public void ShowBuffPopup(string? buffType, float buffValue, float remainingTime)
+    {
+        _currentBuff = (buffType, buffValue, remainingTime);
+        if (!PrepareToShow())
+            return;
+        SetArtwork(buffType);
+        Reveal();
+        _autoClose?.Stop();
+        _autoClose = After(AutoCloseSeconds, Close);
+    }
+
+    /// <summary>Shows the buff at once, and until it is closed.</summary>
+    public void ShowBuffPopupNoAnimation(string? buffType, float buffValue, float remainingTime)
+    {
+        _currentBuff = (buffType, buffValue, remainingTime);
+        ForceShowPopup();
+        SetArtwork(buffType);
+    }
+
+    public void HideBuffPopup() => HideAnimated();
+
+    public void HideBuffPopupImmediately()
+    {
+        _currentBuff = default;
+        Scene.Find<BuffDisplayManager>()?.ClearPopContainerCache();
+        DestroySelf();
+    }
+
+    public void HideBuffPopupWithoutDestroy()
+    {
+        _currentBuff = default;
+        HideImmediately();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        contentBgImage ??= ContentImage(nameof(contentBgImage));
+        contentTitleImage ??= ContentImage(nameof(contentTitleImage));
+        x2Image ??= ContentImage("x2");
+        flowerBgImage ??= ContentImage(nameof(flowerBgImage));
+        buffIconImage ??= ContentImage(nameof(buffIconImage));
+
+        Image? ContentImage(string name) => Content?.Child(name)?.Get<Image>();
+    }
+
+    // One that merely stands in a scene starts hidden; one that was made and shown in the same frame stays.
+    protected override void OnStart() => Node.Active = IsAnimating || _currentBuff.Type is not null;
+
+    protected override void Close()
+    {
+        if (destroyOnClose)
+            HideBuffPopupImmediately();
+        else
+            HideBuffPopupWithoutDestroy();
+    }
+
+    protected override bool Validate()
+    {
+        bool isComplete = base.Validate()
+            & Has(contentBgImage, nameof(contentBgImage))
+            & Has(contentTitleImage, nameof(contentTitleImage))
+            & Has(buffIconImage, nameof(buffIconImage));
+
+        // The two blocks are worth a warning, but a show can do without them.
+        Has(contentTransform, nameof(contentTransform));
+        Has(buildContentTransform, nameof(buildContentTransform));
+        return isComplete;
+    }
+
+    private void SetArtwork(string? buffType)
+    {
+        var (title, icon) = buffType switch
+        {
+            nameof(BuffType.DOUBLE_ATTACK) => ("gongji", "attack_icon"),
+            nameof(BuffType.DOUBLE_GOLD) => ("jinbi", "gold_icon"),
+            nameof(BuffType.DOUBLE_ENERGY) => ("tili", "energy_icon"),
+            _ => ("biaotou", "steal_icon"),
+        };
+        SetSprite(contentBgImage, "UI/Buff/diban", "未找到背景图片资源: ");
+        SetSprite(contentTitleImage, "UI/Buff/" + title, "未找到标题图片资源: ");
+        SetSprite(buffIconImage, "Icons/Spin/" + icon, "未找到Buff图标资源: ");
+
+        bool isDiscount = buffType == nameof(BuffType.BUILD_DISCOUNT);
+        buildContentTransform?.Active = isDiscount;
+        contentTransform?.Active = !isDiscount;
+        Trace("设置图片: " + buffType);
+    }
+
+    private void SetSprite(Image? image, string path, string complaint)
+    {
+        if (image is null)
+            return;
+        if (Resources.LoadSprite(path) is { } sprite)
+            image.Sprite = sprite;
+        else
+            Log.Warning(Tag + complaint + path);
+    }
+}

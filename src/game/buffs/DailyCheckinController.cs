@@ -1,0 +1,166 @@
+using Spindrift.Core;
+using Spindrift.Net;
+
+namespace Spindrift.Buffs;
+
+/// <summary>Offers the day's gift as soon as it starts, and removes itself once that is claimed.</summary>
+public sealed partial class DailyCheckinController : Component
+{
+    private const string Tag = "[DailyCheckinController] ";
+    private const string CannotCheckIn = "Cannot Check In";
+    private const float RemovalDelaySeconds = 0.1f;
+    private const float SuccessPauseSeconds = 1;
+
+    /// <summary>All that is seen of the panel. Hidden until the first answer, which may well remove the panel.</summary>
+    public Node? face;
+
+    public Label? infoLabel;
+    public Button? checkinButton;
+
+    /// <summary>When empty, the first label of <see cref="checkinButton"/>.</summary>
+    public Label? buttonLabel;
+
+    public Node? loadingPanel;
+    public Label? loadingText;
+
+    private CheckinInfoData? _currentCheckinData;
+    private bool _canClaimToday;
+    private bool _isProcessing;
+    private bool _fetchFailed;
+
+    /// <summary>Raised with what a claim has granted.</summary>
+    public static event Action<DailyRewardItem[]>? OnRewardDisplay;
+
+    public void RefreshCheckinInfo() => FetchCheckinInfo().Forget();
+
+    public bool CanCheckin() => _canClaimToday && !_isProcessing;
+
+    public CheckinInfoData? GetCurrentCheckinData() => _currentCheckinData;
+
+    public void SetUIVisible(bool visible) => Node.Active = visible;
+
+    protected override void OnCreate()
+    {
+        if (infoLabel is null)
+            Log.Warning(Tag + "infoLabel 未分配");
+        if (checkinButton is null)
+            GameLogger.LogError(Tag + "checkinButton 未分配");
+        buttonLabel ??= checkinButton?.Node.Find<Label>();
+        checkinButton?.Clicked += OnCheckinButtonClicked;
+
+        // Never taken off again: the reward panel outlives this one, and must still close then.
+        rewardCloseButton?.Clicked += () => rewardPanel?.Active = false;
+        face?.Active = false;
+    }
+
+    protected override void OnStart()
+    {
+        rewardPanel?.Active = false;
+        RefreshCheckinInfo();
+    }
+
+    protected override void OnDestroy() => checkinButton?.Clicked -= OnCheckinButtonClicked;
+
+    private void OnCheckinButtonClicked()
+    {
+        if (_fetchFailed)
+            RefreshCheckinInfo();
+        else if (CanCheckin())
+            Claim().Forget();
+    }
+
+    private async Task FetchCheckinInfo()
+    {
+        _fetchFailed = false;
+        loadingPanel?.Active = true;
+        loadingText?.Text = "加载中...";
+        ShowStatus("Getting check-in information...", "Loading...", canTap: false);
+        try
+        {
+            if (await GameAPI.Instance.GetCheckinInfoAsync() is { code: GameAPI.SuccessCode, body: { } info })
+                ShowInfo(info);
+            else
+                ShowFetchError("获取签到信息失败", "Failed to get check-in information");
+        }
+        catch (Exception error)
+        {
+            ShowFetchError("获取签到信息异常: " + error.Message, "Network error: " + error.Message);
+        }
+        loadingPanel?.Active = false;
+    }
+
+    private void ShowInfo(CheckinInfoData info)
+    {
+        if (!IsAlive)
+            return;
+        (_currentCheckinData, _canClaimToday) = (info, info.canClaimToday);
+        if (!info.canClaimToday && info.rewards.Present().Any(day => day.day == info.currentDayIndex && day.claimed))
+        {
+            Node.Destroy(RemovalDelaySeconds);
+            return;
+        }
+
+        string streak = $"Check-in streak: {info.consecutiveDays} days";
+        if (info.canClaimToday)
+            ShowStatus(streak + ". Today's reward available!", "Claim Reward", canTap: true);
+        else
+            ShowStatus(streak, CannotCheckIn, canTap: false);
+        BuildCalendar(info);
+        face?.Active = true;
+    }
+
+    private void ShowFetchError(string logLine, string message)
+    {
+        GameLogger.LogError(Tag + logLine);
+        _fetchFailed = true;
+        ShowStatus(message, "Retry", canTap: true);
+        face?.Active = true;
+    }
+
+    private async Task Claim()
+    {
+        _isProcessing = true;
+        ShowStatus("Processing check-in...", "Checking In...", canTap: false);
+        try
+        {
+            if (await GameAPI.Instance.PostCheckinAsync() is { code: GameAPI.SuccessCode, body: { } claim })
+                await PayOut([.. claim.rewardsGranted.Present()]);
+            else
+                ShowClaimError("签到失败", "Check-in failed, please try again");
+        }
+        catch (Exception error)
+        {
+            ShowClaimError("签到异常: " + error.Message, "Check-in failed: " + error.Message);
+        }
+        _isProcessing = false;
+    }
+
+    private async Task PayOut(DailyRewardItem[] granted)
+    {
+        _canClaimToday = false;
+        if (granted.Length > 0)
+        {
+            ShowRewardPanel(granted);
+            OnRewardDisplay?.Invoke(granted);
+        }
+        await PlayerState.Instance.UpdateFromServerAsync();
+        ShowStatus("Check-in successful! Today's check-in completed", "Already Checked In", canTap: false);
+        await Clock.Delay(SuccessPauseSeconds);
+
+        // The server now reports today as claimed, which removes the panel.
+        RefreshCheckinInfo();
+    }
+
+    private void ShowClaimError(string logLine, string message)
+    {
+        GameLogger.LogError(Tag + logLine);
+        ShowStatus(message, _canClaimToday ? "Retry Check-in" : CannotCheckIn, canTap: _canClaimToday);
+    }
+
+    private void ShowStatus(string info, string caption, bool canTap)
+    {
+        infoLabel?.Text = info;
+        buttonLabel?.Text = caption;
+        checkinButton?.Interactable = canTap;
+    }
+}

@@ -1,0 +1,97 @@
+using Spindrift.Core;
+
+namespace Spindrift.Island;
+
+/// <summary>Plays the one upgrade animation over a building. A new request takes it over from the last.</summary>
+public sealed class BuildingUpgradeAnimationManager : Component
+{
+    private const string Tag = "[BuildingUpgradeAnimationManager] ";
+    private const int NoBuilding = -1;
+    private const float ShortestShowSeconds = 2;
+    private const float BrokenViewSeconds = 1;
+    private const float DefaultViewSize = 200;
+
+    /// <summary>Lies in a parent that is laid out like that of the buildings.</summary>
+    public SkeletonView? upgradeSkeletalAnimation;
+    public string upgradeAnimationName = "animation";
+
+    private Routine? _currentUpgradeAnimation;
+    private int _currentBuildingTypeId = NoBuilding;
+
+    /// <summary>Carries the building's type id. An animation that was stopped does not raise it.</summary>
+    public event Action<int>? OnUpgradeAnimationComplete;
+
+    public bool IsAnimating { get; private set; }
+
+    public void PlayUpgradeAnimationAtPosition(int buildingTypeId, Vector2 position)
+    {
+        if (IsAnimating)
+        {
+            Log.Warning($"{Tag}升级动画正在播放中 (当前建筑ID: {_currentBuildingTypeId})，停止当前动画");
+            StopAllAnimations();
+        }
+        _currentBuildingTypeId = buildingTypeId;
+        _currentUpgradeAnimation = Start(UpgradeAnimationSequence(buildingTypeId, position));
+    }
+
+    public void StopAllAnimations()
+    {
+        _currentUpgradeAnimation?.Stop();
+        _currentBuildingTypeId = NoBuilding;
+        GoIdle();
+    }
+
+    protected override void OnCreate()
+    {
+        if (upgradeSkeletalAnimation is null)
+            GameLogger.LogError(Tag + "❌ 骨骼动画组件未配置");
+        GoIdle();
+    }
+
+    protected override void OnDisable() => StopAllAnimations();
+
+    private static void EnsureAnimationVisibility(SkeletonView view)
+    {
+        if (view.Node.ScaleXY == Vector2.Zero)
+            view.Node.Scale = 1;
+        if (view.Node.Size == Vector2.Zero)
+            view.Node.Size = new Vector2(DefaultViewSize);
+        if (view.Node.Get<AlphaGroup>() is { } group)
+            (group.Alpha, group.Interactable, group.BlocksPointer) = (1, false, false);
+        (view.Color, view.Node.Active) = (Color.White, true);
+    }
+
+    private IEnumerator<Wait> UpgradeAnimationSequence(int buildingTypeId, Vector2 position)
+    {
+        IsAnimating = true;
+        yield return Wait.Seconds(PlaySkeletalAnimation(position));
+        GoIdle();
+        OnUpgradeAnimationComplete?.Invoke(buildingTypeId);
+    }
+
+    /// <returns>The seconds for which the manager stays busy.</returns>
+    private float PlaySkeletalAnimation(Vector2 position)
+    {
+        if (upgradeSkeletalAnimation is not { } view)
+            return Fail("骨骼动画组件缺失", BrokenViewSeconds);
+        view.Node.Position = position;
+        EnsureAnimationVisibility(view);
+        if (view.Skeleton is null)
+            return Fail("骨骼数据缺失，请检查资源配置", BrokenViewSeconds);
+        return view.Play(upgradeAnimationName) is { } entry
+            ? Math.Max(entry.Animation.Duration, ShortestShowSeconds)
+            : Fail("无法播放动画: " + upgradeAnimationName, ShortestShowSeconds);
+
+        static float Fail(string reason, float seconds)
+        {
+            GameLogger.LogError(Tag + reason);
+            return seconds;
+        }
+    }
+
+    private void GoIdle()
+    {
+        IsAnimating = false;
+        upgradeSkeletalAnimation?.Node.Active = false;
+    }
+}

@@ -1,0 +1,109 @@
+using Spindrift.Core;
+using Spindrift.Ui;
+using BuildingData = Spindrift.Island.BuildingCardController.BuildingData;
+
+namespace Spindrift.Island;
+
+// The row of cards, and what both pages do when a card's building has been upgraded.
+public abstract partial class IslandPage
+{
+    /// <summary>Stands in while the server has not named an island.</summary>
+    protected const int FirstIslandId = 1;
+
+    public Node? cardContainer;
+    public Template? buildingCardTemplate;
+    public int maxCardCount = 5;
+
+    private readonly List<BuildingCardController> _cardControllers = [];
+
+    protected IReadOnlyList<BuildingCardController> Cards => _cardControllers;
+
+    /// <summary>Replaces the row by a fresh one.</summary>
+    public void UpdateBuildingCards()
+    {
+        ClearBuildingCards();
+        CreateBuildingCards();
+    }
+
+    /// <summary>Logs whatever would keep taps from the card.</summary>
+    public static void CheckCardButtonStatus(BuildingCardController card)
+    {
+        if (!card.Node.IsShown)
+        {
+            GameLogger.LogError(Tag + "❌ 卡片对象未激活: " + card.GetBuildingData()?.name);
+            return;
+        }
+        foreach (var button in card.Node.FindAll<Button>())
+        {
+            for (var node = button.Node; node is not null; node = node.Parent)
+            {
+                if (node.Get<AlphaGroup>() is { } group && !(group.Interactable && group.BlocksPointer))
+                    Log.Warning($"{Tag}⚠️ {node.Name} 可能阻止点击 - 可交互: {group.Interactable}, 接收点击: {group.BlocksPointer}");
+            }
+        }
+    }
+
+    protected abstract void CreateBuildingCards();
+
+    protected abstract Task OnBuildingCardClicked(BuildingCardController card, BuildingData building);
+
+    /// <summary>Adds a card for each building, as far as the row has room.</summary>
+    protected void FillRow(Node row, Template template, IEnumerable<BuildingData> buildings)
+    {
+        foreach (var (index, building) in buildings.Take(maxCardCount).Index())
+        {
+            try
+            {
+                AddCard(row.Add(template()), building);
+            }
+            catch (Exception error)
+            {
+                LogFailure($"❌ 创建第 {index + 1} 个建筑卡片时发生异常: ", error);
+            }
+        }
+    }
+
+    protected int GetCardIndex(BuildingCardController card) => _cardControllers.IndexOf(card);
+
+    protected void PlayCardFeedback(int index) => _cardControllers.ElementAtOrDefault(index)?.PlayUpgradeAnimation();
+
+    /// <summary>The sound and the notice of an upgrade, which also stand in for an animation that cannot be played.</summary>
+    protected static void PlayAdditionalUpgradeEffects()
+    {
+        PlaySound("building_upgrade");
+        NotificationManager.Instance?.ShowSuccess("升级成功", "建筑升级完成！");
+    }
+
+    protected static void AnnounceLevelUp(int level) => NotificationManager.Instance?.ShowSuccess("恭喜升级！", $"升级到 {level} 级！");
+
+    protected static void HandleIslandCompletion() => NotificationManager.Instance?.ShowSuccess("恭喜！", "岛屿建设完成！");
+
+    /// <summary>A refusal means that the page was wrong about a price, a level or the gold, so it catches up.</summary>
+    protected void HandleUpgradeFailure(string message)
+    {
+        NotificationManager.Instance?.ShowWarning("升级失败", message);
+        ReloadQuietlyAsync().Forget();
+        PlayerState.Instance.UpdateFromServerAsync().Forget();
+    }
+
+    private void AddCard(Node node, BuildingData building)
+    {
+        if (node.Get<BuildingCardController>() is not { } card)
+        {
+            string which = IsV2 ? "" : "预制体路径: " + node.Name;
+            GameLogger.LogError(Tag + "❌ 建筑卡片预制体缺少BuildingCardController组件！" + which);
+            node.DestroyNow();
+            return;
+        }
+        node.Name = "BuildingCard_" + building.name;
+        card.SetBuildingData(building);
+        card.OnCardClicked += (tapped, data) => OnBuildingCardClicked(tapped, data).Forget();
+        _cardControllers.Add(card);
+    }
+
+    private void ClearBuildingCards()
+    {
+        _cardControllers.ForEach(card => card.Node.DestroyNow());
+        _cardControllers.Clear();
+    }
+}

@@ -1,0 +1,157 @@
+using Spindrift.Core;
+using Spindrift.Net;
+using Spindrift.Spin;
+using Spindrift.Ui;
+
+namespace Spindrift.Island;
+
+/// <summary>The island page: buildings and their upgrades, the island's treasure and the move to the next island.</summary>
+public sealed partial class IslandSceneUIControllerV2 : IslandPage
+{
+    private const string RewardTag = "[IslandReward] ";
+    private const long DefaultPlayerId = 10001;
+
+    /// <summary>Carries the multiplier badge, which here announces the build discount.</summary>
+    public Node? bufferImage;
+
+    private PlayerV2Info? _playerInfo;
+    private IslandV2Info? _currentIsland;
+
+    /// <summary>The buildings that stand on the island.</summary>
+    private List<BuildingV2Info> _buildingsV2Data = [];
+
+    /// <summary>One entry for each type, built or not, with its place and its price.</summary>
+    private List<BuildingV2Config> _buildingConfigsV2Data = [];
+
+    public override bool IsV2 => true;
+
+    private int CurrentIslandId => _currentIsland?.islandId ?? FirstIslandId;
+
+    public static long GetCurrentGamePlayerId()
+    {
+        if (PlayerState.Instance.PlayerId > 0)
+            return PlayerState.Instance.PlayerId;
+        if (long.TryParse(GameAPI.Instance.GetPlayerId(), out long id))
+            return id;
+        Log.Warning($"{Tag}⚠️ 无法获取玩家ID，使用默认值{DefaultPlayerId}");
+        return DefaultPlayerId;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        islandBackgroundImage ??= AutoFindIslandBackgroundImage();
+    }
+
+    protected override void OnEnable()
+    {
+        bufferImage?.Get<BufferActiveImageController>()?.UpdateDisplayState();
+        // A load looks for the treasure by itself.
+        if (!NeedsLoading)
+            CheckInitialIslandRewardStatus();
+        base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        AbandonMigration();
+        ResetRewardUIElements();
+    }
+
+    protected override void RegisterButtonEvents()
+    {
+        base.RegisterButtonEvents();
+        treasureChestButton?.Clicked += () => OnTreasureChestClicked().Forget();
+        nextIslandButton?.Clicked += OnNextIslandClicked;
+        closeRewardPanelButton?.Clicked += OnCloseRewardPanelClicked;
+    }
+
+    protected override void OnPlayerStateUpdated()
+    {
+        SyncPlayerInfoFromPlayerState();
+        UpdateIslandUI();
+    }
+
+    protected override async Task<bool> FetchIslandData()
+    {
+        try
+        {
+            if (await RefreshIslandData())
+                return true;
+            GameLogger.LogError(Tag + "❌ V2 API返回空数据");
+            HandleDataLoadFailure("API返回空数据");
+        }
+        catch (Exception error)
+        {
+            LogFailure("❌ 获取岛屿V2数据失败: ", error);
+            HandleDataLoadFailure("网络异常: " + error.Message);
+        }
+        return false;
+    }
+
+    private static void HandleDataLoadFailure(string errorMessage) =>
+        NotificationManager.Instance?.ShowError("加载失败", $"{LoadFailure}: {errorMessage}");
+
+    /// <returns>Whether the server answered.</returns>
+    private async Task<bool> RefreshIslandData()
+    {
+        if (await AskForIslandAsync(GameAPI.Instance.GetBuildingV2InitAsync) is not { } response)
+            return false;
+        if (IsAlive)
+        {
+            UseV2ApiData(response);
+            SetIslandBackground();
+            CreateIslandBuildings();
+            UpdateIslandUI();
+        }
+        return true;
+    }
+
+    private void UseV2ApiData(BuildingV2InitResponse response)
+    {
+        var named = response.currentIsland;
+        _playerInfo = response.playerInfo;
+        _currentIsland = response.islands.Present().Find(island => island.islandId == named?.islandId) ?? named;
+        _buildingsV2Data = response.buildings.Present();
+        _buildingConfigsV2Data = response.buildingConfigs.Present();
+        _isIslandCompleted = _currentIsland is { isCompleted: true };
+        _isRewardClaimed = _currentIsland is { isRewardClaimed: true };
+        CheckInitialIslandRewardStatus();
+    }
+
+    private void UpdateIslandUI()
+    {
+        if (_playerInfo is null)
+            Log.Warning(Tag + "⚠️ 玩家信息为空");
+        UpdateBuildingCards();
+    }
+
+    private void SyncPlayerInfoFromPlayerState()
+    {
+        if (_playerInfo is not { } info)
+            return;
+        var player = PlayerState.Instance;
+        (info.gold, info.level, info.shield) = (player.Gold, player.Level, player.Shields);
+        (info.energy, info.maxEnergy) = (player.Energy, player.MaxEnergy);
+    }
+
+    private void UpdatePlayerV2Info(PlayerV2UpdateInfo update)
+    {
+        if (_playerInfo is not { } info)
+        {
+            Log.Warning(RewardTag + "⚠️ _playerInfo 为 null，无法更新");
+            return;
+        }
+        (info.gold, info.level, info.energy, info.maxEnergy) = (update.gold, update.level, update.energy, update.maxEnergy);
+        OnPlayerStateUpdated();
+        if (update.levelUp)
+            AnnounceLevelUp(update.level);
+    }
+
+    private async Task RefreshPlayerAsync()
+    {
+        await PlayerState.Instance.UpdateFromServerAsync();
+        SyncPlayerInfoFromPlayerState();
+    }
+}

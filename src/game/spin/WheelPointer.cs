@@ -1,0 +1,37 @@
+namespace Spindrift.Spin;
+
+/// <summary>Lets the pointer be knocked aside by every peg that passes, and swing back.</summary>
+public sealed class WheelPointer : Component
+{
+    private const float KnockDegrees = 22;
+    private const float SwingsPerSecond = 5;
+    private const float Damping = 9;
+
+    public required Node wheel;
+    public required WheelSectors sectors;
+
+    private float _lastWheelAngle;
+    private float _knock;
+    private float _secondsSinceKnock;
+
+    protected override void OnFrame()
+    {
+        float turn = Degrees.ShorterWay(_lastWheelAngle, wheel.Angle);
+        _secondsSinceKnock += Clock.Delta;
+        if (PegPasses(turn))
+            (_knock, _secondsSinceKnock) = (-Math.Sign(turn) * KnockDegrees, Dice.Between(0, Clock.Delta));
+        _lastWheelAngle = wheel.Angle;
+        Node.Angle = _knock * MathF.Exp(-Damping * _secondsSinceKnock) * MathF.Cos(MathF.Tau * SwingsPerSecond * _secondsSinceKnock);
+    }
+
+    private bool PegPasses(float turn)
+    {
+        for (int i = 0; i < sectors.Borders.Count; i++)
+        {
+            float before = Degrees.ShorterWay(0, _lastWheelAngle + sectors.Borders[i]);
+            if (before < 0 != before + turn < 0)
+                return true;
+        }
+        return false;
+    }
+}
