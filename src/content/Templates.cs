@@ -1,6 +1,6 @@
-using Spindrift.Content.Raid;
 using Spindrift.Content.Buffs;
 using Spindrift.Content.Island;
+using Spindrift.Content.Raid;
 using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
 
@@ -15,6 +15,7 @@ public static class Templates
         ["UI/BuffPopContainer"] = PopContainers.Buff,
         ["UI/SceneTransition"] = Curtain.Build,
         ["UI/PromptContainer"] = Notices.Prompt,
+        ["UI/StealUI"] = StealPage.Build,
         ["UI/HelpPanel"] = HelpPanel.Build,
         ["UI/AttacklandUI"] = AttackPages.Legacy,
         ["UI/AttacklandUIV2"] = AttackPages.Current,

@@ -7,15 +7,16 @@ namespace Spindrift.Desktop.Assets;
 
 /// <summary>
 /// A picture in an SVG file. The root element gives its size, and may give data-slice="left top right bottom"
-/// for stretchable borders or data-cells="N" for a sheet of N cells side by side.
+/// for stretchable borders, or cut a sheet into cells side by side: data-cells="N" for N equal ones, else
+/// data-cell-widths="100 100 50".
 /// </summary>
 public sealed class SvgSprite : Sprite
 {
     private readonly Lazy<SKSvg> _drawing;
-    private readonly int _cell;
+    private readonly float _left;
 
-    private SvgSprite(string name, Vector2 size, Borders borders, Lazy<SKSvg> drawing, int cell) : base(name, size, borders) =>
-        (_drawing, _cell) = (drawing, cell);
+    private SvgSprite(string name, Vector2 size, Borders borders, Lazy<SKSvg> drawing, float left) : base(name, size, borders) =>
+        (_drawing, _left) = (drawing, left);
 
     /// <summary>Reads the root element only; the drawing itself is parsed when it is first needed.</summary>
     public static SvgSprite[] Open(string file)
@@ -23,14 +24,18 @@ public sealed class SvgSprite : Sprite
         using var xml = XmlReader.Create(file);
         xml.MoveToContent();
         int cells = Numbers(xml, "data-cells") is [var count] ? (int)count : 1;
-        var size = new Vector2(Numbers(xml, "width")[0] / cells, Numbers(xml, "height")[0]);
+        float[] widths = Numbers(xml, "data-cell-widths") is [_, ..] given
+            ? given
+            : [.. Enumerable.Repeat(Numbers(xml, "width")[0] / cells, cells)];
+        float height = Numbers(xml, "height")[0];
         var borders = Numbers(xml, "data-slice") is [var left, var top, var right, var bottom]
             ? new Borders(left, top, right, bottom)
             : default;
 
         string name = Path.GetFileNameWithoutExtension(file);
         var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
-        return [.. Enumerable.Range(0, cells).Select(i => new SvgSprite(cells == 1 ? name : $"{name}_{i}", size, borders, drawing, i))];
+        return [.. widths.Select((width, i) => new SvgSprite(
+            widths.Length == 1 ? name : $"{name}_{i}", new Vector2(width, height), borders, drawing, widths[..i].Sum()))];
     }
 
     /// <summary>Draws the picture over <paramref name="rect"/>. Any thread may call it.</summary>
@@ -38,8 +43,9 @@ public sealed class SvgSprite : Sprite
     {
         canvas.Save();
         canvas.ClipRect(rect);
-        canvas.Translate(rect.Left - _cell * rect.Width, rect.Top);
+        canvas.Translate(rect.Left, rect.Top);
         canvas.Scale(rect.Width / Size.X, rect.Height / Size.Y);
+        canvas.Translate(-_left, 0);
         canvas.DrawPicture(_drawing.Value.Picture);
         canvas.Restore();
     }

@@ -1,3 +1,4 @@
+using Spindrift.Core;
 using Spindrift.Raid;
 using Spindrift.Server.Rules;
 using Spindrift.Ui;
@@ -10,7 +11,7 @@ public class AttackPreviewTests
     public void The_attack_page_shows_the_rival_and_marks_the_buildings_that_can_be_hit()
     {
         using var game = GameDriver.AtTheWheel();
-        Core.PlayerState.Instance.SetCurrentMultiplier(3);
+        PlayerState.Instance.SetCurrentMultiplier(3);
 
         var page = game.Visit(Rival.Bear);
         game.Screenshot("attack-preview");

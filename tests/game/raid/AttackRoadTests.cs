@@ -1,6 +1,7 @@
 using Spindrift.Core;
 using Spindrift.Raid;
 using Spindrift.Server.Rules;
+using Spindrift.Spin;
 
 namespace Spindrift.Tests.Game.Raid;
 
@@ -28,7 +29,7 @@ public class AttackRoadTests
         Assert.True(game.Server.Saved.Gold > goldBefore);
         AssertGoldShown(game);
         Assert.Equal(["background_music_main"], game.Sounds.Looping);
-        Assert.Empty(game.Log.Complaints);
+        Assert.Empty(game.Log.Errors);
     }
 
     [Theory]
@@ -98,6 +99,6 @@ public class AttackRoadTests
     private static void AssertGoldShown(GameDriver game)
     {
         Assert.Equal(game.Server.Saved.Gold, PlayerState.Instance.Gold);
-        Assert.Contains(NumberFormat.Compact(game.Server.Saved.Gold), game.Texts);
+        Assert.Equal($"{game.Server.Saved.Gold / 1_000}K", Scene.Find<StatsDisplayController>()!.GetDisplayedCoins());
     }
 }
