@@ -18,14 +18,14 @@ public static class BuildingCard
         var level = Kit.Text("LevelLabel", "", TextStyle.OnCard(30), 76).At(-55, -55);
         var stars = Kit.Row("LevelContainer", spacing: -3, Enumerable.Range(1, Levels).Select(Star)).At(37, -55);
         var price = Kit.Text("PriceLabel", "", TextStyle.OnArt(36), 122).At(23, 6);
-        var tag = Kit.Panel("PriceContainer", "UI/Kit/button_green", 300, 116).Scaled(0.6f).At(0, -113);
+        var plate = Kit.Panel("Plate", "UI/Kit/button_green", 300, 116).Scaled(0.6f);
         var flash = Kit.Skeleton("UpgradeFlash", "Skeletons/card_upgrade").At(0, 40);
         var sparkles = Kit.Particles("UpgradeSparkles", Kit.Sparkles(12) with { Speed = (200, 600), Width = (30, 64) }).At(0, 40);
 
         var face = Kit.Panel("CardButton", "UI/Island/building_card", Width, Height)
-            .With(name, icon, level, stars, tag, Kit.Group("Price", Coin(), price).At(0, -113))
+            .With(name, icon, level, stars, Kit.Group("PriceContainer", plate, Coin(), price).At(0, -113))
             .AsButton();
-        return Kit.Group("BuildingCard", face, flash, sparkles).Sized(Width, Height).With(new Image()).With(new BuildingCardController
+        return Kit.Group("BuildingCard", face, flash, sparkles).Sized(Width, Height).With(new BuildingCardController
         {
             cardButton = face,
             iconImage = icon,

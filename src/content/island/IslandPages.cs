@@ -1,6 +1,7 @@
 using Spindrift.Content.Spin;
 using Spindrift.Island;
 using Spindrift.Spin;
+using static Spindrift.Island.IslandSceneUIController;
 
 namespace Spindrift.Content.Island;
 
@@ -10,7 +11,13 @@ public static class IslandPages
 
     /// <summary>The legacy page is told nothing of an island's looks, so it always shows the palm beach.</summary>
     private static readonly (int Type, string Key, float X, float Y)[] LegacyScenery =
-        [(5, "lighthouse", 280, 1110), (4, "cafe", -290, 1080), (3, "villa", 0, 790), (2, "fountain", 260, 480), (1, "ship", -260, 450)];
+    [
+        (5, "lighthouse", 280, 1110),
+        (4, "cafe", -290, 1080),
+        (3, "villa", 0, 790),
+        (2, "fountain", 260, 480),
+        (1, "ship", -260, 450),
+    ];
 
     public static Node Live()
     {
@@ -56,12 +63,12 @@ public static class IslandPages
                 bottomCards = cards,
                 closeButton = close,
                 upgradeAnimationManager = works,
-                buildingIcons = [.. scenery.Select(it => new IslandSceneUIController.BuildingIconConfig(it.Type, it.Picture.Sprite))],
+                buildingIcons = [.. scenery.Select(it => new BuildingIconConfig(it.Type, it.Picture.Sprite))],
                 buildingPositions = [.. scenery.Select(it => Position(it.Type, it.Picture))],
             });
     }
 
-    private static IslandSceneUIController.BuildingPositionConfig Position(int type, Node building) =>
+    private static BuildingPositionConfig Position(int type, Node building) =>
         new(type, building.Name, building) { AnimationOffset = new Vector2(0, 50) };
 
     private static BuildingUpgradeAnimationManager UpgradeAnimation()

@@ -60,14 +60,15 @@ public static class MigrationMap
             .OnScreen(spot.X + pivot.X, spot.Y + pivot.Y);
     }
 
-    private static Image Boardwalk(string name, Spot a, Spot b)
+    private static Image Boardwalk(string name, Spot near, Spot far)
     {
-        var (left, right) = a.X < b.X ? (a, b) : (b, a);
-        var (from, to) = (left.Middle + Landing * left.Width / Home.Width, right.Middle - Landing * right.Width / Home.Width);
+        var side = new Vector2(Math.Sign(far.X - near.X), 1);
+        var from = near.Middle + Landing * side * near.Width / Home.Width;
+        var to = far.Middle - Landing * side * far.Width / Home.Width;
         var (span, middle) = (to - from, (from + to) / 2);
-        return Kit.Panel(name, "UI/Island/boardwalk", span.Length() + 100, (a.Width + b.Width) / 8)
+        return Kit.Panel(name, "UI/Island/boardwalk", span.Length() + 100, (near.Width + far.Width) / 8)
             .Pivoted(0.5f, 0.6f)
-            .Turned(float.RadiansToDegrees(MathF.Atan2(span.Y, span.X)))
+            .Turned(float.RadiansToDegrees(MathF.Atan(span.Y / span.X)))
             .OnScreen(middle.X, middle.Y);
     }
 

@@ -38,8 +38,9 @@ internal sealed class RewardPanel
 
     public Button Close { get; } = Kit.CloseButton("CloseRewardButton").OnCorner();
 
-    public ParticleEffect Burst { get; } =
-        Kit.Particles("TreasureBurst", Kit.Coins(16) with { PerSecond = 30, Seconds = 0.6f, Area = new Vector2(260, 40) }).At(0, 60);
+    public ParticleEffect Burst { get; } = Kit.Particles("TreasureBurst", Fountain).At(0, 60);
+
+    private static ParticleStyle Fountain => Kit.Coins(16) with { PerSecond = 30, Seconds = 0.6f, Area = new Vector2(260, 40) };
 
     private static Image Star(float width) => Kit.Picture("Star", "UI/Kit/star_full", width);
 }

@@ -12,6 +12,7 @@ public static class RewardEffects
     private const float StageY = 830;
     private const float ChestY = 840;
     private const float QuestionMarkY = ChestY + 300;
+    private const float HubY = 960;
 
     /// <summary>
     /// A layer that spans the screen and takes no touches, to lie over the wheel and the bars.
@@ -34,7 +35,7 @@ public static class RewardEffects
             shieldEffect = Sparks("ShieldSparks", Palette.PaleSky).OnScreen(StageX, StageY),
             buffEffect = Kit.Particles("BuffSparks", Kit.Sparkles(30, Palette.Violet, Color.White) with { Life = (0.3f, 0.5f) })
                 .OnScreen(StageX, StageY),
-            centerEnergyEffect = Sparks("GaugeSparks", Palette.Gold).OnScreen(540, 1000),
+            centerEnergyEffect = Sparks("GaugeSparks", Palette.Gold).OnScreen(StageX, HubY),
             centerEnergyNode = wheelCenter,
             shieldNodes = shieldPips,
             buffContainer = buffBar,

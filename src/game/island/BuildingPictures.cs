@@ -69,7 +69,8 @@ public static class BuildingPictures
         node.Size = new Vector2(StandInSize);
     }
 
-    public static void SetBuildingImage(Node node, BuildingV2Config config) => SetBuildingImageFromConfig(node, config, config.name);
+    public static void SetBuildingImage(Node node, BuildingV2Config config) =>
+        SetBuildingImageFromConfig(node, config, config.name);
 
     private static Sprite? PictureOf(BuildingRecord building) =>
         LoadBuildingImageFromPath(building.imagePath) ?? LoadBuildingImageFromPath(building.iconPath);

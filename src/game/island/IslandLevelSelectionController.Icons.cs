@@ -29,9 +29,9 @@ public sealed partial class IslandLevelSelectionController
         SetupLockedIcon(landIconLock2, _newIslandStatus);
 
         var further = _newIslandStatus is { nextIslandId: not 0 } next
-            ? allIslands.Where(it => it.islandId != next.islandId && it.islandId != completed?.islandId).OrderBy(it => it.islandId)
-            : Enumerable.Empty<IslandStatus>();
+            ? allIslands.Where(island => island.islandId != next.islandId && island.islandId != completed?.islandId)
+            : [];
         foreach (var (index, icon) in new[] { landIconLock3, landIconLock4, landIconLock5 }.Index())
-            SetupLockedIcon(icon, further.ElementAtOrDefault(index));
+            SetupLockedIcon(icon, further.OrderBy(island => island.islandId).ElementAtOrDefault(index));
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class IslandLevelSelectionController : Component
     /// <summary>Carries the new island's id. The map stays up until it is told to hide.</summary>
     public event Action<int>? OnLevelMigrationComplete;
 
-    public void ShowLevelSelection(IslandStatus? currentIslandStatus, IslandStatus? newIslandStatus, IReadOnlyList<IslandStatus> allIslands)
+    public void ShowLevelSelection(
+        IslandStatus? currentIslandStatus, IslandStatus? newIslandStatus, IReadOnlyList<IslandStatus> allIslands)
     {
         _newIslandStatus = newIslandStatus;
         Node.Active = true;

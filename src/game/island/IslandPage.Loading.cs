@@ -5,6 +5,8 @@ namespace Spindrift.Island;
 // The island is loaded on the first showing, and again only when there is reason to doubt what the page holds.
 public abstract partial class IslandPage
 {
+    protected const string LoadFailure = "无法获取岛屿数据";
+
     private const float CurtainAfterLoadSeconds = 1;
     private const float CurtainAfterReturnSeconds = 0.8f;
     private const float FailurePromptSeconds = 3;
@@ -22,8 +24,8 @@ public abstract partial class IslandPage
     public void HandleReactivationTransition() => Start(OpenCurtainAfterReturn());
 
     /// <summary>Asks the server for the island and shows it.</summary>
-    /// <returns>Null, or what to tell the player about the failure.</returns>
-    protected abstract Task<string?> FetchIslandData();
+    /// <returns>Whether that went well.</returns>
+    protected abstract Task<bool> FetchIslandData();
 
     /// <summary>Marks that the server has changed the island, which outdates any description that is still on its way.</summary>
     protected void NoteChange() => _changesSeen++;
@@ -42,13 +44,13 @@ public abstract partial class IslandPage
     }
 
     /// <summary>Loads in full view, without curtain or prompt.</summary>
-    protected async Task ReloadQuietlyAsync() => IsDataLoaded = await FetchIslandData() is null;
+    protected async Task ReloadQuietlyAsync() => IsDataLoaded = await FetchIslandData();
 
     /// <summary>Tells the player, and opens the curtain so that the close button can be reached.</summary>
-    protected static void RecoverFromFailedLoad(string failure)
+    protected static void RecoverFromFailedLoad()
     {
         UIManager.Instance?.HideTransition();
-        NotificationManager.Instance?.ShowPrompt(failure, FailurePromptSeconds);
+        NotificationManager.Instance?.ShowPrompt(LoadFailure, FailurePromptSeconds);
     }
 
     private void ComeBack()
@@ -66,16 +68,16 @@ public abstract partial class IslandPage
             return;
 
         _isLoading = true;
-        string? failure = await FetchIslandData();
-        (_isLoading, IsDataLoaded) = (false, failure is null);
+        IsDataLoaded = await FetchIslandData();
+        _isLoading = false;
 
         // By now the curtain may belong to another page.
         if (!Node.IsShown)
             return;
-        if (failure is null)
+        if (IsDataLoaded)
             NotifySceneLoadComplete();
         else
-            RecoverFromFailedLoad(failure);
+            RecoverFromFailedLoad();
     }
 
     private void NotifySceneLoadComplete()

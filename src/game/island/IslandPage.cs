@@ -48,7 +48,8 @@ public abstract partial class IslandPage : Component, IIslandPage
 
     protected override void OnDisable() => PlayerState.OnPlayerStatusUpdated -= FollowDiscount;
 
-    protected override void OnDestroy() => EventManager.Instance?.RemoveListener(GameConfig.EVENT.PLAYER_STATUS_UPDATED, OnPlayerStateUpdated);
+    protected override void OnDestroy() =>
+        EventManager.Instance?.RemoveListener(GameConfig.EVENT.PLAYER_STATUS_UPDATED, OnPlayerStateUpdated);
 
     protected virtual void RegisterButtonEvents() => closeButton?.Clicked += OnCloseButtonClicked;
 

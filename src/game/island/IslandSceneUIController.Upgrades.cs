@@ -163,7 +163,8 @@ public sealed partial class IslandSceneUIController
         }
         else
         {
-            upgradeAnimationManager.PlayUpgradeAnimationAtPosition(buildingTypeId, entry.Building.Position + entry.AnimationOffset);
+            var position = entry.Building.Position + entry.AnimationOffset;
+            upgradeAnimationManager.PlayUpgradeAnimationAtPosition(buildingTypeId, position);
         }
     }
 

@@ -5,7 +5,7 @@ using BuildingData = Spindrift.Island.BuildingCardController.BuildingData;
 
 namespace Spindrift.Island;
 
-/// <summary>The first-generation island page: cards and upgrades before a fixed scene, with no treasure and no moving on.</summary>
+/// <summary>The first-generation island page: cards and upgrades before a fixed scene, with no treasure or migration.</summary>
 public sealed partial class IslandSceneUIController : IslandPage
 {
     private const string NormalStatus = "Normal";
@@ -34,9 +34,8 @@ public sealed partial class IslandSceneUIController : IslandPage
         base.OnCreate();
     }
 
-    protected override async Task<string?> FetchIslandData()
+    protected override async Task<bool> FetchIslandData()
     {
-        const string Failure = "无法获取岛屿数据，请检查网络连接";
         try
         {
             var response = await AskForIslandAsync(GameAPI.Instance.FetchBuildingInitDataAsync);
@@ -44,16 +43,16 @@ public sealed partial class IslandSceneUIController : IslandPage
             {
                 ConvertApiDataToUIData(data);
                 UpdateIslandUI();
-                return null;
+                return true;
             }
             GameLogger.LogError(Tag + "API返回错误: " + (response?.message ?? "未知错误"));
         }
         catch (Exception error)
         {
             LogFailure("获取岛屿数据失败: ", error);
-            NotificationManager.Instance?.ShowError("加载失败", Failure);
+            NotificationManager.Instance?.ShowError("加载失败", "无法获取岛屿数据，请检查网络连接");
         }
-        return Failure;
+        return false;
     }
 
     protected override void CreateBuildingCards()
@@ -123,7 +122,8 @@ public sealed partial class IslandSceneUIController : IslandPage
             return;
         if (data.buildings is not null)
         {
-            _buildingsData = [.. data.buildings.Present().Select((it, index) => AsBuilt(NewRecord(index, it.buildingTypeId), it))];
+            var built = data.buildings.Present();
+            _buildingsData = [.. built.Select((building, index) => AsBuilt(NewRecord(index, building.buildingTypeId), building))];
             UpdateBuildingCards();
         }
         if (data.playerInfo is { } player)

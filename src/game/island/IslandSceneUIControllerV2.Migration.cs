@@ -36,9 +36,9 @@ public sealed partial class IslandSceneUIControllerV2
         if (visit != _visit)
             return;
 
-        // From here on the player may have been moved, whatever becomes of the answer.
-        IsDataLoaded = false;
         var response = await GameAPI.Instance.MigrateIslandV2Async();
+        // The player may have been moved even if no answer says so.
+        IsDataLoaded = false;
         NoteChange();
         if (visit != _visit)
         {
@@ -67,8 +67,10 @@ public sealed partial class IslandSceneUIControllerV2
     {
         try
         {
-            var template = islandMoveNextUI ?? Resources.LoadTemplate(MapTemplatePath);
-            var map = template?.Invoke().Stretch() ?? throw new InvalidOperationException("找不到迁移界面的预制体: " + MapTemplatePath);
+            var template = islandMoveNextUI
+                ?? Resources.LoadTemplate(MapTemplatePath)
+                ?? throw new InvalidOperationException("找不到迁移界面的预制体: " + MapTemplatePath);
+            var map = template().Stretch();
             (map.Name, map.Scale, map.Active) = ("IslandMoveNextUI_Instance", 1, false);
             if (Scene.Find<Canvas>() is { } canvas)
             {
@@ -112,7 +114,7 @@ public sealed partial class IslandSceneUIControllerV2
         {
             GameLogger.LogError(RewardTag + "❌ 处理迁移完成失败: " + LoadFailure);
             NotificationManager.Instance?.ShowError("迁移失败", "岛屿迁移过程中出现错误");
-            RecoverFromFailedLoad(LoadFailure);
+            RecoverFromFailedLoad();
         }
     }
 

@@ -33,6 +33,8 @@ public sealed partial class IslandSceneUIControllerV2
     {
         if (_isIslandCompleted)
             After(PanelDelaySeconds, ShowIslandRewardPanel);
+        else
+            ResetRewardUIElements();
     }
 
     private void CheckAndShowIslandRewardUI(IslandStatus status)

@@ -5,11 +5,10 @@ using Spindrift.Ui;
 
 namespace Spindrift.Island;
 
-/// <summary>The island page: the player's buildings, their upgrades, the island's treasure and the move to the next island.</summary>
+/// <summary>The island page: buildings and their upgrades, the island's treasure and the move to the next island.</summary>
 public sealed partial class IslandSceneUIControllerV2 : IslandPage
 {
     private const string RewardTag = "[IslandReward] ";
-    private const string LoadFailure = "无法获取岛屿数据";
     private const long DefaultPlayerId = 10001;
 
     /// <summary>Carries the multiplier badge, which here announces the build discount.</summary>
@@ -74,28 +73,25 @@ public sealed partial class IslandSceneUIControllerV2 : IslandPage
         UpdateIslandUI();
     }
 
-    protected override async Task<string?> FetchIslandData()
+    protected override async Task<bool> FetchIslandData()
     {
         try
         {
             if (await RefreshIslandData())
-                return null;
+                return true;
             GameLogger.LogError(Tag + "❌ V2 API返回空数据");
-            return HandleDataLoadFailure("API返回空数据");
+            HandleDataLoadFailure("API返回空数据");
         }
         catch (Exception error)
         {
             LogFailure("❌ 获取岛屿V2数据失败: ", error);
-            return HandleDataLoadFailure("网络异常: " + error.Message);
+            HandleDataLoadFailure("网络异常: " + error.Message);
         }
+        return false;
     }
 
-    private static string HandleDataLoadFailure(string errorMessage)
-    {
-        string failure = $"{LoadFailure}: {errorMessage}";
-        NotificationManager.Instance?.ShowError("加载失败", failure);
-        return failure;
-    }
+    private static void HandleDataLoadFailure(string errorMessage) =>
+        NotificationManager.Instance?.ShowError("加载失败", $"{LoadFailure}: {errorMessage}");
 
     /// <returns>Whether the server answered.</returns>
     private async Task<bool> RefreshIslandData()

@@ -24,7 +24,11 @@ public sealed class TreasureParticle : Component
     private IEnumerator<Wait> Fly(Image image, Vector2 origin)
     {
         var drift = new Vector2(Dice.Next(-Spread, Spread), Dice.Next(LowestRise, HighestRise));
-        yield return Tween.Over(FlightSeconds, t => (Node.WorldPosition, image.Color) = (origin + drift * t, FlightColor.WithAlpha(1 - t)));
+        yield return Tween.Over(FlightSeconds, t =>
+        {
+            Node.WorldPosition = origin + drift * t;
+            image.Color = FlightColor.WithAlpha(1 - t);
+        });
         Node.Destroy();
     }
 }

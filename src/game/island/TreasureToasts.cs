@@ -15,10 +15,13 @@ public static class TreasureToasts
         foreach (var reward in rewards)
         {
             if (reward is not null)
-                Show($"{NumberFormat.Compact(reward.amount)} {GetRewardTypeDisplayName(reward.type)}");
+                NotificationSystem.Instance.ShowNotification(Toast(ProcessSingleReward(reward)));
             yield return Wait.Seconds(GapSeconds);
         }
     }
+
+    private static string ProcessSingleReward(IslandReward reward) =>
+        $"{NumberFormat.Compact(reward.amount)} {GetRewardTypeDisplayName(reward.type)}";
 
     private static string GetRewardTypeDisplayName(string? type) => type?.ToLowerInvariant() switch
     {
@@ -33,11 +36,11 @@ public static class TreasureToasts
         _ => type,
     };
 
-    private static void Show(string text) => NotificationSystem.Instance.ShowNotification(new NotificationData(text, NotificationType.Gold)
+    private static NotificationData Toast(string text) => new(text, NotificationType.Gold)
     {
         priority = NotificationPriority.High,
         animationStyle = NotificationAnimationStyle.ScalePop,
         textColor = Color.Yellow,
         duration = ToastSeconds,
-    });
+    };
 }

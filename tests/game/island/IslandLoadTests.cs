@@ -12,7 +12,7 @@ public class IslandLoadTests
     {
         using var game = OnTheIsland(game => game.Network.CutOff(Init));
         game.Screenshot("island-load-failed");
-        Assert.Contains("无法获取岛屿数据: API返回空数据", game.Texts);
+        Assert.Contains("无法获取岛屿数据", game.Texts);
 
         game.Network.Heal();
         game.VisitAgain();

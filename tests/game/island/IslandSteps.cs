@@ -20,10 +20,14 @@ internal static class IslandSteps
         return game;
     }
 
+    public static GameDriver OnTheIsland(int gold, int[] levels) =>
+        OnTheIsland(game => game.Server.Edit(saved => (saved.Gold, saved.BuildingLevels) = (gold, levels)));
+
     /// <summary>On a completed island, with its reward panel up.</summary>
     public static GameDriver AtTheTreasure(bool isClaimed)
     {
-        var game = OnTheIsland(game => game.Server.Edit(saved => (saved.BuildingLevels, saved.TreasureClaimed) = ([3, 3, 3, 3, 3], isClaimed)));
+        var game = OnTheIsland(game => game.Server.Edit(
+            saved => (saved.BuildingLevels, saved.TreasureClaimed) = ([3, 3, 3, 3, 3], isClaimed)));
         game.Run(seconds: 1);
         return game;
     }

@@ -9,7 +9,7 @@ public class IslandTreasureTests
     [Fact]
     public void A_closed_panel_opens_again_on_the_next_showing_in_its_true_state()
     {
-        using var game = OnTheIsland(game => game.Server.Edit(saved => (saved.Gold, saved.BuildingLevels) = (3_000, [2, 3, 3, 3, 3])));
+        using var game = OnTheIsland(gold: 3_000, levels: [2, 3, 3, 3, 3]);
         game.TapCard(0, thenSeconds: 1);
         ClosePanel(game);
         game.VisitAgain();
@@ -47,7 +47,8 @@ public class IslandTreasureTests
     public void Rewards_are_announced_a_second_apart_and_an_empty_entry_keeps_its_second()
     {
         using var game = AtTheTreasure(isClaimed: false);
-        game.Network.Answer(Claim, """{"body":{"rewards":[{"type":"GOLD","amount":2500000},7,{"type":"Tickets","amount":999}]}}""");
+        game.Network.Answer(
+            Claim, """{"body":{"rewards":[{"type":"GOLD","amount":2500000},7,{"type":"Tickets","amount":999}]}}""");
 
         game.Tap("TreasureChest");
 

@@ -51,7 +51,7 @@ public class IslandUpgradeTests
     [InlineData(1, "Building_3_海滨别墅_Lv1 Building_2_海豚喷泉_Lv1 Building_1_帆船_Lv2")]
     public void An_answer_that_lists_too_few_buildings_changes_only_those_it_names(int listed, string backToFront)
     {
-        using var game = OnTheIsland(game => game.Server.Edit(saved => (saved.Gold, saved.BuildingLevels) = (9_000, [1, 1, 0, 0, 0])));
+        using var game = OnTheIsland(gold: 9_000, levels: [1, 1, 0, 0, 0]);
         game.Tamper(Upgrade, body => body["allBuildingsStatus"]!.AsArray().RemoveAll(it => (int)it!["buildingTypeId"]! > listed));
 
         game.TapCard(0);

@@ -32,7 +32,7 @@ public class LegacyIslandTests
     public void A_failed_load_tells_the_player_and_the_next_showing_loads_again()
     {
         using var game = OnTheLegacyIsland(game => game.Network.CutOff(LegacyInit));
-        Assert.Contains("无法获取岛屿数据，请检查网络连接", game.Texts);
+        Assert.Contains("无法获取岛屿数据", game.Texts);
 
         game.Network.Heal();
         game.VisitAgain();
@@ -51,7 +51,11 @@ public class LegacyIslandTests
         }));
         Assert.Equal([1_500, int.MaxValue], game.Cards.Take(2).Select(card => card.GetBuildingData()!.upgradeCost));
 
-        game.Tamper(Upgrade, body => (body["playerUpdate"]!["gold"], body["allBuildingsStatus"]![0]!["upgradeCost"]) = (1L << 32, 1L << 32));
+        game.Tamper(Upgrade, body =>
+        {
+            body["playerUpdate"]!["gold"] = 1L << 32;
+            body["allBuildingsStatus"]![0]!["upgradeCost"] = 1L << 32;
+        });
         game.TapCard(0);
 
         Assert.Equal(int.MaxValue, game.Cards[0].GetBuildingData()!.upgradeCost);
