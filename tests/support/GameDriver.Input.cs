@@ -2,6 +2,9 @@ namespace Spindrift.Tests.Support;
 
 public sealed partial class GameDriver
 {
+    /// <summary>The shown nodes that handle touches and would get one on their middle, in hierarchy order.</summary>
+    public List<Node> Touchable => [.. Scene.FindAll<PointerTarget>().Select(target => target.Node).Distinct().Where(Reaches)];
+
     /// <summary>Whether a shown node of that name would get a touch on its middle.</summary>
     public bool CanTouch(string path) => FindShown(path) is { } node && Reaches(node);
 
