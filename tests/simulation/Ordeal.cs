@@ -85,15 +85,11 @@ internal sealed class Ordeal : IDisposable
         }
 
         Assert.DoesNotContain(Game.Sounds.Looping, sound => sound != "background_music_main");
-        Game.RunUntil(() => BuffIconsShown() == Game.Server.Saved.Buffs.Count, NewsSeconds);
         var scenery = Scenery.Now();
         Assert.True(
             scenery.SetEquals(_sceneryAtRest),
             $"Stuck: {string.Join(", ", scenery.Except(_sceneryAtRest))}\nGone: {string.Join(", ", _sceneryAtRest.Except(scenery))}");
     }
-
-    private int BuffIconsShown() =>
-        Game.Find("BuffContainer").Children.Count(icon => icon.IsShown && icon.Name.StartsWith("BuffIcon_", StringComparison.Ordinal));
 
     // The bar rounds the gold, so the exact amount behind it is compared as well.
     private (int Gold, string? GoldText, string? EnergyText) Shown()

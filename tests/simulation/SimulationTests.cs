@@ -12,7 +12,7 @@ public class SimulationTests(ITestOutputHelper output)
     private static readonly string[] Places =
     [
         "SpinButton", "AttackLandUI", "AttackLandUIV2", "StealUI", "OkButton", "IslandUI", "TreasureChest", "NextIslandButton",
-        "IslandMoveNextUI_Instance", "CheckinButton", "RewardCloseButton", "BoxPopContainer", "BuffDetailPopup", "HelpPanel",
+        "IslandMoveNextUI_Instance", "CheckinButton", "RewardCloseButton", "BoxPopContainer", "BuffPopContainer", "HelpPanel",
         "SettingPanel",
     ];
 

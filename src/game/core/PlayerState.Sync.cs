@@ -4,20 +4,29 @@ namespace Spindrift.Core;
 
 public sealed partial class PlayerState
 {
+    private const double WheelPatienceSeconds = 1;
+
+    // Refreshes are numbered as they are sent, since their answers may overtake one another.
+    private long _refreshesSent, _newestRefreshTaken;
+
     /// <summary>Reads the player from the server, and the wheel if that has changed. Failures are only logged.</summary>
     public async Task UpdateFromServerAsync()
     {
         try
         {
+            long refresh = ++_refreshesSent;
             var response = await GameAPI.Instance.GetPlayerStatusAsync();
             if (response is not { code: GameAPI.SuccessCode, body: { } status })
             {
                 LogRefusal(response);
                 return;
             }
+            if (refresh < _newestRefreshTaken)
+                return;
+            _newestRefreshTaken = refresh;
             CopyFrom(status);
             if (status.currentTurntableConfigSignature is { Length: > 0 } signature)
-                await UpdateTurntableConfigIfNeeded(signature);
+                await WaitForWheelAsync(UpdateTurntableConfigIfNeeded(signature));
             EmitStateChanges();
         }
         catch (Exception error)
@@ -31,6 +40,14 @@ public sealed partial class PlayerState
     {
         if (!paused)
             UpdateFromServerAsync().Forget();
+    }
+
+    // The new wheel is announced ahead of the new numbers, but one that is slow to come must not hold them back.
+    private async Task WaitForWheelAsync(Task loading)
+    {
+        if (await Task.WhenAny(loading, Clock.Delay(WheelPatienceSeconds)) != loading)
+            EmitStateChanges();
+        await loading;
     }
 
     // The multiplier is the player's own choice, so the server's is not taken.
