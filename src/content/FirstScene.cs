@@ -1,4 +1,5 @@
 using Spindrift.Content.Core;
+using Spindrift.Content.DevTools;
 using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
 using Spindrift.Core;
@@ -8,14 +9,12 @@ namespace Spindrift.Content;
 /// <summary>The one scene that the whole game lives in.</summary>
 public static class FirstScene
 {
-    public static void Load()
+    public static void Load(bool withDevTools)
     {
         var toasts = Notices.Layer();
-        var canvas = Kit.Group(
-            "Canvas",
-            Loading.Splash(),
-            WheelPage.Build(withTestButton: false),
-            toasts);
+        var canvas = Kit.Group("Canvas", Loading.Splash(), WheelPage.Build(withTestButton: withDevTools), toasts);
+        if (withDevTools)
+            canvas.Add(DeveloperDesk.Build());
 
         Scene.Load("Boot", canvas.With(new Canvas()), Notices.Stack(toasts), new Node("BootManager").With(new BootManager()));
     }

@@ -31,10 +31,11 @@ public static class CommandLine
             Description = $"Play against this server, with the token in {ServerConnection.TokenVariable}, instead of the local one.",
             CustomParser = ParseServer,
         };
+        var devTools = new Option<bool>("--devtools") { Description = "Put the developer test components into the scene." };
 
         var command = new RootCommand("Spindrift: spin for gold, raid other islands, build your own.")
         {
-            size, dataFolder, renderer, server,
+            size, dataFolder, renderer, server, devTools,
         };
         command.SetAction(given => play(new LaunchOptions
         {
@@ -42,6 +43,7 @@ public static class CommandLine
             DataFolder = given.GetRequiredValue(dataFolder),
             Renderer = given.GetValue(renderer) is { } name ? Enum.Parse<Renderer>(name, ignoreCase: true) : null,
             Server = given.GetValue(server),
+            WithDevTools = given.GetValue(devTools),
         }));
         return command;
     }

@@ -47,7 +47,7 @@ public sealed class DesktopGame : IDisposable
             _events.KeyPressed += key => DesktopHost.OnKey(key, Runtime);
 
             EnvironmentConfig.Settings = EnvironmentSettings.OneServer(Server.BaseUrl);
-            FirstScene.Load();
+            FirstScene.Load(options.WithDevTools);
             _painter.Prepare(assets.SpritesInOrderOfNeed(), Window.Letterbox);
         }
         catch

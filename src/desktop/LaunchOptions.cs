@@ -14,6 +14,8 @@ public sealed record LaunchOptions
 
     /// <summary>Null for the local server.</summary>
     public Uri? Server { get; init; }
+
+    public bool WithDevTools { get; init; }
 }
 
 /// <summary>The game cannot start, for a reason that the message tells the player in one line.</summary>

@@ -61,16 +61,18 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver Empty(int seed = 1, MemoryPreferences? preferences = null) => new(seed, preferences);
 
     /// <summary>The first scene, before its first frame.</summary>
-    public static GameDriver Launch(Action<GameDriver>? arrange = null, int seed = 1, MemoryPreferences? preferences = null)
+    public static GameDriver Launch(
+        Action<GameDriver>? arrange = null, int seed = 1, MemoryPreferences? preferences = null, bool devTools = false)
     {
         var game = Empty(seed, preferences);
         arrange?.Invoke(game);
-        FirstScene.Load();
+        FirstScene.Load(devTools);
         return game;
     }
 
     /// <summary>The game after its start-up, at rest on the wheel page, on a day whose check-in is claimed.</summary>
-    public static GameDriver AtTheWheel(Action<GameDriver>? arrange = null, int seed = 1, MemoryPreferences? preferences = null)
+    public static GameDriver AtTheWheel(
+        Action<GameDriver>? arrange = null, int seed = 1, MemoryPreferences? preferences = null, bool devTools = false)
     {
         const float StartUpSeconds = 4;
         var game = Launch(
@@ -80,7 +82,8 @@ public sealed partial class GameDriver : IDisposable
                 arrange?.Invoke(game);
             },
             seed,
-            preferences);
+            preferences,
+            devTools);
         game.Run(StartUpSeconds);
         return game;
     }

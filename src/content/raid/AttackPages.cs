@@ -59,8 +59,8 @@ public static class AttackPages
     private static (Button Button, Label Name) Target(Image picture)
     {
         var name = Kit.Text("Name", "", TextStyle.OnArt(34), 200).At(0, 2);
-        var mark = Kit.Picture(AttackPage.TargetMarkName, Art + "target_mark", 155)
-            .Also(new Sway { Period = 1.1f, Growth = 0.08f, DegreesPerSecond = -30 });
+        var mark = Kit.Picture(AttackPage.TargetMarkName, Art + "target_mark", 170)
+            .Also(new Sway { Period = 1.1f, Growth = 0.08f });
         picture.With(Kit.Pill("NamePlate", 230, 62).With(name).Node.Anchor(0.5f, 0), mark);
         return (picture.AsButton().Set(button => button.DisabledColor = Color.White), name);
     }
@@ -99,7 +99,8 @@ public static class AttackPages
         ];
     }
 
-    private static SkeletonView Effect(string name, string skeleton) => Kit.Skeleton(name, "Skeletons/attack_" + skeleton).Hidden();
+    private static SkeletonView Effect(string name, string skeleton) =>
+        Kit.Skeleton(name, "Skeletons/attack_" + skeleton).Hidden();
 
     private static Node RivalHeader(AttackPage page)
     {

@@ -32,7 +32,8 @@ public sealed partial class AttackLandUI
             button.NormalColor = index == selectedIndex ? Color.Yellow : Color.White;
     }
 
-    protected override void AttackSelectedPreviewBuilding() => Start(ExecuteAttackRoutine(SelectedPreviewBuilding.buildingTypeId));
+    protected override void AttackSelectedPreviewBuilding() =>
+        Start(ExecuteAttackRoutine(SelectedPreviewBuilding.buildingTypeId));
 
     private void UpdateBuildingButtonsFromPreview(List<PreviewBuilding> buildings)
     {

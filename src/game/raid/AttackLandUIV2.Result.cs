@@ -29,7 +29,7 @@ public sealed partial class AttackLandUIV2
 
     // After a pre-smoke the selection is gone, so the main smoke stands equally high over every building.
     protected override void PlaceMainSmoke(Node smoke, Vector2 buildingPosition) =>
-        PlaceSmoke(smoke, buildingPosition, SmokeLift.For(Screen.Height));
+        PlaceSmoke(smoke, buildingPosition, SmokeLift.GetAdaptiveSmokeOffsetY(Screen.Height));
 
     private void PlaceSmoke(Node smoke, Vector2 buildingPosition, float lift)
     {

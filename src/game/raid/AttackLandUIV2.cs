@@ -82,13 +82,13 @@ public sealed partial class AttackLandUIV2 : AttackPage
         if (backgroundImage.Node.SizeOffset == Vector2.Zero)
             backgroundImage.Node.Stretch();
 
-        var detailed = current is null
-            ? null
-            : islands.Find(island => island.islandId == current.islandId) ?? islands.FirstOrDefault();
-        backgroundImage.Sprite = ArtLookup.TargetBackground(detailed?.bgPath);
+        backgroundImage.Sprite = ArtLookup.TargetBackground(GetDetailedIslandInfo(current, islands)?.bgPath);
         backgroundImage.PreserveAspect = false;
         backgroundImage.Color = backgroundImage.Sprite is null ? GetDefaultAttackBackgroundColor(current) : Color.White;
     }
+
+    private static IslandV2Info? GetDetailedIslandInfo(IslandV2Info? current, List<IslandV2Info> islands) =>
+        current is null ? null : islands.Find(island => island.islandId == current.islandId) ?? islands.FirstOrDefault();
 
     private static Color GetDefaultAttackBackgroundColor(IslandV2Info? island) =>
         island is null ? NoIslandColor : ArtLookup.StandInColor(island.islandId, IslandColors, NegativeIslandColor);

@@ -8,7 +8,8 @@ public static class SmokeLift
 
     private static readonly (float ScreenHeight, float Lift)[] Tuned = [(0, 0), (1334, 215), (1920, 310), (2400, 430)];
 
-    public static float For(float screenHeight) => Math.Clamp(GetExperienceBasedOffset(screenHeight), Least, Most);
+    public static float GetAdaptiveSmokeOffsetY(float screenHeight) =>
+        Math.Clamp(GetExperienceBasedOffset(screenHeight), Least, Most);
 
     private static float GetExperienceBasedOffset(float screenHeight)
     {

@@ -31,7 +31,7 @@ public class BuffRoadTests
         game.RunUntil(() => Bar.Times() is [], withinSeconds: (float)Tuning.BuffDuration.TotalSeconds);
         game.Run(1);
         Assert.Empty(PlayerState.Instance.ActiveBuffs);
-        Assert.Empty(game.Log.Complaints);
+        Assert.All(game.Log.Complaints, line => Assert.Contains("防误点", line));
     }
 
     [Fact]

@@ -139,5 +139,5 @@ public class AttackRunTests
     [InlineData(2800, 501.67f)]
     [InlineData(5000, 800)]
     public void The_smoke_is_lifted_further_on_a_taller_screen(float screenHeight, float lift) =>
-        Assert.Equal(lift, SmokeLift.For(screenHeight), 0.01f);
+        Assert.Equal(lift, SmokeLift.GetAdaptiveSmokeOffsetY(screenHeight), 0.01f);
 }

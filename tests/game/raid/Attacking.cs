@@ -33,7 +33,8 @@ internal static class Attacking
     }
 
     public static void AnswerAttack(this GameDriver game, string outcome, long gold, int shields = 0) => game.Network.Answer(
-        "/attack", $$$"""{"body":{"attackResult":"{{{outcome}}}","goldEarned":{{{gold}}},"defenderShieldsLeft":{{{shields}}}}}""");
+        "/attack",
+        $$$"""{"body":{"attackResult":"{{{outcome}}}","goldEarned":{{{gold}}},"defenderShieldsLeft":{{{shields}}}}}""");
 
     public static void AssertBackAtTheWheel(this GameDriver game)
     {

@@ -1,0 +1,139 @@
+using Spindrift.Core;
+using Spindrift.Net;
+using Spindrift.Ui;
+
+namespace Spindrift.Tests.Game.Ui;
+
+public class PanelTests
+{
+    private static UIManager Ui => UIManager.Instance!;
+
+    [Fact]
+    public void Panels_are_made_once_and_the_back_stack_brings_one_back_silently()
+    {
+        using var game = GameDriver.AtTheWheel();
+        int made = 0;
+        List<string> events = [];
+        Ui.RegisterPanel(PanelNames.Shop, () => new Node($"{made++}"));
+        Ui.RegisterPanel(PanelNames.Leaderboard, () => new Node(""));
+        UIManager.OnPanelOpened += name => events.Add("+" + name);
+        UIManager.OnPanelClosed += name => events.Add("-" + name);
+
+        Ui.ShowShopUI();
+        Ui.ShowLeaderboardUI();
+        Assert.False(game.IsShown("ShopUI"));
+        Ui.GoBack();
+        Ui.TogglePanel(PanelNames.Shop);
+        Ui.ShowShopUI();
+        Ui.ShowSettingsUI();
+
+        Assert.Equal(["+ShopUI", "+LeaderboardUI", "-ShopUI", "+ShopUI"], events);
+        Assert.Equal((1, true, false), (made, game.IsShown("ShopUI"), game.IsShown("LeaderboardUI")));
+        Assert.True(game.Log.Has("无法显示面板: SettingsUI"));
+    }
+
+    [Theory]
+    [InlineData("Canvas", null, 1000)]
+    [InlineData("Canvas", "Holder", 600)]
+    [InlineData("Main Canvas", "WheelPage", 900)]
+    [InlineData("Other", "WheelPage", 100)]
+    [InlineData("Other", "Popup", 500)]
+    public void A_canvas_is_scored_by_its_name_and_its_parents(string name, string? parent, int score)
+    {
+        var node = new Node(name);
+        if (parent is not null)
+            new Node(parent).Add(node);
+
+        Assert.Equal(score, CanvasChoice.Score(node.Add(new Canvas())));
+    }
+
+    [Fact]
+    public void The_curtain_keeps_its_first_start_text_takes_a_complete_text_and_stops_taps()
+    {
+        using var game = GameDriver.AtTheWheel();
+
+        Ui.ShowTransition(true, "正在前往岛屿...");
+        Ui.ShowTransition(true, "ignored");
+        game.Run(0.1f);
+        game.Screenshot("curtain-closing");
+        game.Run(0.5f);
+        game.Screenshot("curtain");
+        Assert.Equal(("正在前往岛屿...", true), (game.TextOf("LoadingText"), game.IsShown("LoadingIcon")));
+        Assert.False(game.CanTouch("SpinButton"));
+
+        Ui.ShowTransition(false, "");
+        Assert.Equal(("Loading complete!", false), (game.TextOf("LoadingText"), game.IsShown("LoadingIcon")));
+
+        Ui.HideTransition();
+        Assert.Equal(0.5f, game.RunUntil(() => !Ui.IsTransitionShowing()), 0.02f);
+    }
+
+    [Theory]
+    [InlineData("island", false)]
+    [InlineData("island", true)]
+    [InlineData("attack", true)]
+    [InlineData("steal", false)]
+    public void A_page_that_cannot_be_shown_leaves_the_player_at_the_wheel(string page, bool templateThrows)
+    {
+        using var game = GameDriver.AtTheWheel(game =>
+        {
+            foreach (string path in new[] { "UI/IslandUIV2", "UI/AttacklandUI", "UI/StealUI" })
+                game.Templates[path] = () => templateThrows ? throw new InvalidOperationException() : new Node("NoController");
+        });
+
+        Open(page);
+        game.Run(2);
+
+        Assert.True(game.CanTouch("SpinButton"));
+        Assert.Equal(templateThrows ? "加载失败" : "配置错误", NotificationManager.Instance!.GetNotificationHistory()[^1].title);
+    }
+
+    [Fact]
+    public void The_curtain_opens_on_an_attack_page_without_a_target()
+    {
+        using var game = GameDriver.AtTheWheel();
+
+        Ui.ShowAttackLandUI();
+        game.Run(2);
+
+        Assert.Equal((true, false), (Ui.IsPanelActive(PanelNames.Attack), Ui.IsTransitionShowing()));
+    }
+
+    [Fact]
+    public void Without_the_scenes_wheel_a_return_shows_a_copy_and_still_opens_the_curtain()
+    {
+        using var game = GameDriver.AtTheWheel(game => game.Templates["UI/SpinWheelUI"] = () => new Node("Copy"));
+        game.Find("SpinWheelPage").DestroyNow();
+
+        Ui.ShowTransition();
+        Ui.HideIslandUI();
+        game.Run(2);
+
+        Assert.Equal((true, false), (Ui.IsPanelActive(PanelNames.SpinWheel), Ui.IsTransitionShowing()));
+    }
+
+    [Theory]
+    [InlineData("attack")]
+    [InlineData("steal")]
+    public void A_reset_abandons_a_page_that_is_about_to_be_revealed(string page)
+    {
+        using var game = GameDriver.AtTheWheel();
+        Open(page);
+        game.Run(0.3f);
+
+        NativeBridgeReceiver.ResetGameToMainMenu();
+        game.Run(3);
+
+        Assert.True(game.CanTouch("SpinButton"));
+    }
+
+    private static void Open(string page)
+    {
+        if (page == "island")
+            Ui.ShowIslandUI();
+        else if (page == "attack")
+            Ui.ShowAttackLandUI();
+        else
+            Ui.ShowStealUI(new StealResponse(), new SpinTarget());
+    }
+}
