@@ -85,6 +85,8 @@ internal sealed class Ordeal : IDisposable
         }
 
         Assert.DoesNotContain(Game.Sounds.Looping, sound => sound != "background_music_main");
+        for (var due = Clock.Now.AddSeconds(NewsSeconds); !Scenery.Now().SetEquals(_sceneryAtRest) && Clock.Now < due;)
+            Game.Step();
         var scenery = Scenery.Now();
         Assert.True(
             scenery.SetEquals(_sceneryAtRest),

@@ -36,6 +36,15 @@ public sealed partial class PlayerState
         }
     }
 
+    /// <summary>For a request that its page no longer waits for: the server may still carry it out.</summary>
+    public static async Task RefreshAfterAbandonedAsync(Task? request)
+    {
+        if (request is not { IsCompleted: false })
+            return;
+        await Task.WhenAny(request);
+        await Instance.UpdateFromServerAsync();
+    }
+
     protected override void OnPause(bool paused)
     {
         if (!paused)

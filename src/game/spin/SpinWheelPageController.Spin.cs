@@ -16,6 +16,7 @@ public sealed partial class SpinWheelPageController
     private const string PageClosed = "转盘页面已关闭";
 
     private bool _isSpinning;
+    private Task<SpinResponse?>? _spinRequest;
     private TaskCompletionSource<SpinResponse>? _pendingSpin;
 
     /// <summary>The pending spin's response, from the moment the player has seen it.</summary>
@@ -115,7 +116,7 @@ public sealed partial class SpinWheelPageController
         ShowLoadingIndicator();
         UpdateSpinButtonState();
         StartOptimizedInitialSpinAnimation();
-        return GameAPI.Instance.SpinAsync(PlayerState.Instance.CurrentMultiplier);
+        return _spinRequest = GameAPI.Instance.SpinAsync(PlayerState.Instance.CurrentMultiplier);
     }
 
     private IEnumerator<Wait> StopAndPresent(SpinResponse response, float angle)
@@ -130,7 +131,8 @@ public sealed partial class SpinWheelPageController
 
     private void LeaveSpinningState()
     {
-        (_isSpinning, _spinAnimationRoutine) = (false, null);
+        PlayerState.RefreshAfterAbandonedAsync(_spinRequest).Forget();
+        (_isSpinning, _spinAnimationRoutine, _spinRequest) = (false, null, null);
         HideLoadingIndicator();
     }
 

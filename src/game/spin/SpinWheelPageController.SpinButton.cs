@@ -56,6 +56,8 @@ public sealed partial class SpinWheelPageController
 
     private static void PromptForEnergy()
     {
+        // After a failed or garbled status the lack may be imagined, and then no countdown runs that would ask again.
+        PlayerState.Instance.UpdateFromServerAsync().Forget();
         if (NotificationManager.Instance is not { } notifications)
         {
             GameLogger.LogError(Tag + "NotificationManager实例不存在，无法显示提示");
