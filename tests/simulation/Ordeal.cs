@@ -1,6 +1,7 @@
 using Spindrift.Core;
 using Spindrift.Server.Rules;
 using Spindrift.Spin;
+using Spindrift.Tests.Game.Island;
 
 namespace Spindrift.Tests.Simulation;
 
@@ -13,7 +14,7 @@ internal sealed class Ordeal : IDisposable
     private const float RecoverySeconds = 60;
 
     /// <summary>Outlasts every request that was on its way when the faults stopped.</summary>
-    private const int RestSeconds = 35;
+    private const int RestSeconds = 40;
 
     /// <summary>The time that news of a change on the server, such as a recovered point of energy, may take.</summary>
     private const float NewsSeconds = 2;
@@ -28,12 +29,14 @@ internal sealed class Ordeal : IDisposable
     private readonly HashSet<string> _sceneryAtRest = UntroubledScenery.Value;
     private readonly Random _random;
     private readonly UnreliableServer _server;
+    private readonly Player _player;
 
     public Ordeal(int seed)
     {
         _random = new Random(seed);
         Game = GameDriver.Launch(Arrange, _random.Next());
         Monkey = new Monkey(Game, _random);
+        _player = new Player(Game);
         _server = new UnreliableServer(Game.Network, _random);
     }
 
@@ -71,26 +74,43 @@ internal sealed class Ordeal : IDisposable
 
     private void AssertRecovers()
     {
-        new Player(Game).PlayRound(spinWithinSeconds: RecoverySeconds);
+        _player.PlayRound(spinWithinSeconds: RecoverySeconds);
         for (int second = 0; second < RestSeconds; second++)
         {
-            Game.RunUntil(() => Shown() == Saved(), NewsSeconds, $"the server has {Saved()}, but {Shown()} is shown");
+            // A late answer may still bring up a raid or the check-in.
+            _player.ReturnToWheel();
+            Allow(() => Shown() == Saved() || !Game.CanTouch("SpinButton"));
+            if (Game.CanTouch("SpinButton"))
+                Assert.Equal(Saved(), Shown());
             Game.Run(seconds: 1);
         }
-        // A late answer may have brought up a page or the check-in, which a player can put away.
-        if (!Game.CanTouch("SpinButton"))
-        {
-            new Player(Game).ReturnToWheel();
-            Game.Run(RestSeconds);
-        }
+        AssertNothingLingers();
+        AssertTheIslandOpensAndCloses();
+    }
 
+    private void AssertNothingLingers()
+    {
         Assert.DoesNotContain(Game.Sounds.Looping, sound => sound != "background_music_main");
-        for (var due = Clock.Now.AddSeconds(NewsSeconds); !Scenery.Now().SetEquals(_sceneryAtRest) && Clock.Now < due;)
-            Game.Step();
+        Allow(() => Scenery.Now().SetEquals(_sceneryAtRest));
         var scenery = Scenery.Now();
         Assert.True(
             scenery.SetEquals(_sceneryAtRest),
             $"Stuck: {string.Join(", ", scenery.Except(_sceneryAtRest))}\nGone: {string.Join(", ", _sceneryAtRest.Except(scenery))}");
+    }
+
+    private void AssertTheIslandOpensAndCloses()
+    {
+        Game.OpenIsland();
+        Game.Run(NewsSeconds);
+        Assert.True(Game.IsShown("IslandUI") && !Game.IsShown("BuildingWorks"));
+        _player.ReturnToWheel();
+    }
+
+    /// <summary>Gives the game a moment to get there; the assertion that follows says what is wrong if it does not.</summary>
+    private void Allow(Func<bool> condition)
+    {
+        for (var due = Clock.Now.AddSeconds(NewsSeconds); !condition() && Clock.Now < due;)
+            Game.Step();
     }
 
     // The bar rounds the gold, so the exact amount behind it is compared as well.

@@ -35,6 +35,13 @@ public sealed class FakeNetwork(GameServer server) : IHttpTransport
 
     public void Slow(string urlPart, double seconds) => Intercept(urlPart, request => After(seconds, Serve(request)));
 
+    /// <summary>Unlike with <see cref="Slow"/>, the server acts only when the time is up.</summary>
+    public void HoldBack(string urlPart, double seconds) => Intercept(urlPart, async request =>
+    {
+        await Clock.Delay(seconds);
+        return Serve(request);
+    });
+
     public void Silence(string urlPart) => Intercept(urlPart, _ => new TaskCompletionSource<HttpReply>().Task);
 
     public void CutOff(string urlPart) => Intercept(urlPart, _ => After(Latency, HttpReply.Failed("Connection reset")));

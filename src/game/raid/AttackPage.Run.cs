@@ -15,6 +15,7 @@ public abstract partial class AttackPage
 
     // Stays set after a result, so that nothing can be tapped until the page is left.
     private bool _isAttacking;
+    private Task<AttackResult>? _attackRequest;
 
     public event Action<AttackResult>? OnAttackCompleted;
 
@@ -31,7 +32,7 @@ public abstract partial class AttackPage
         ShowLoading(Words.Attacking);
 
         var strike = Start(PlayAttackAnimationAndWait());
-        var request = GameAPI.Instance.ExecuteAttackAsync(
+        var request = _attackRequest = GameAPI.Instance.ExecuteAttackAsync(
             _targetPlayerId, _targetIslandId, buildingTypeId, PlayerState.Instance.CurrentMultiplier);
         yield return strike;
         yield return Wait.For(request);

@@ -36,6 +36,8 @@ public abstract partial class AttackPage : Component, IAttackPage
 
     protected override void OnStart() => RegisterEvents();
 
+    protected override void OnDisable() => PlayerState.RefreshAfterAbandonedAsync(_attackRequest).Forget();
+
     protected override void OnDestroy() => _avatarLoadRoutine?.Stop();
 
     /// <summary>Leaves nothing of the previous rival or of the attack on them.</summary>
