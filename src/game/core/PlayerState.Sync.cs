@@ -4,9 +4,14 @@ namespace Spindrift.Core;
 
 public sealed partial class PlayerState
 {
+    private int _refreshesStarted;
+    private int _latestRefreshCopied;
+    private string? _serverConfigSignature;
+
     /// <summary>Reads the player from the server, and the wheel if that has changed. Failures are only logged.</summary>
     public async Task UpdateFromServerAsync()
     {
+        int refresh = ++_refreshesStarted;
         try
         {
             var response = await GameAPI.Instance.GetPlayerStatusAsync();
@@ -15,9 +20,14 @@ public sealed partial class PlayerState
                 LogRefusal(response);
                 return;
             }
-            CopyFrom(status);
-            if (status.currentTurntableConfigSignature is { Length: > 0 } signature)
-                await UpdateTurntableConfigIfNeeded(signature);
+            // An answer that a later one has overtaken would bring back gold and energy that are already spent.
+            if (refresh > _latestRefreshCopied)
+            {
+                _latestRefreshCopied = refresh;
+                CopyFrom(status);
+            }
+            if (!string.IsNullOrEmpty(_serverConfigSignature))
+                await UpdateTurntableConfigIfNeeded(_serverConfigSignature);
             EmitStateChanges();
         }
         catch (Exception error)
@@ -54,6 +64,7 @@ public sealed partial class PlayerState
         TutorialStep = status.tutorialStep;
         ActiveBuffs.Clear();
         ActiveBuffs.AddRange(status.activeBuffs.Present());
+        _serverConfigSignature = status.currentTurntableConfigSignature;
     }
 
     private static void LogRefusal(PlayerStatusResponse? response)
