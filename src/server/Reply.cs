@@ -12,7 +12,7 @@ public sealed record Reply(int Status, string ContentType, byte[] Body)
 
     internal static Reply Success(object body) => Envelope(HttpStatusCode.OK, "success", body);
 
-    // The failure is in the HTTP status as well, since second-generation readers never look at the code.
+    // The failure is in the HTTP status as well, since some answers reach the client's pages without their code.
     internal static Reply Failure(HttpStatusCode status, string message) => Envelope(status, message, body: null);
 
     private static Reply Envelope(HttpStatusCode status, string message, object? body) => new(

@@ -74,18 +74,38 @@ internal sealed class Ordeal : IDisposable
 
     private void AssertRecovers()
     {
-        _player.PlayRound(spinWithinSeconds: RecoverySeconds);
+        var faultsStopped = Clock.Now;
+        _player.ReturnToWheel(RecoverySeconds);
+        float secondsLeft = RecoverySeconds - (float)(Clock.Now - faultsStopped).TotalSeconds;
+
+        // A spin tidies the page, so half of the time we look before it too.
+        if (_random.OneIn(2))
+        {
+            Rest(eachSecond: null);
+            AssertNothingLingers();
+        }
+        _player.PlayRound(spinWithinSeconds: secondsLeft);
+        Rest(eachSecond: AssertShowsTheServersNumbers);
+        AssertNothingLingers();
+        AssertTheIslandOpensAndCloses();
+    }
+
+    private void Rest(Action? eachSecond)
+    {
         for (int second = 0; second < RestSeconds; second++)
         {
             // A late answer may still bring up a raid or the check-in.
             _player.ReturnToWheel();
-            Allow(() => Shown() == Saved() || !Game.CanTouch("SpinButton"));
-            if (Game.CanTouch("SpinButton"))
-                Assert.Equal(Saved(), Shown());
+            eachSecond?.Invoke();
             Game.Run(seconds: 1);
         }
-        AssertNothingLingers();
-        AssertTheIslandOpensAndCloses();
+    }
+
+    private void AssertShowsTheServersNumbers()
+    {
+        Allow(() => Shown() == Saved());
+        if (Game.CanTouch("SpinButton"))
+            Assert.Equal(Saved(), Shown());
     }
 
     private void AssertNothingLingers()

@@ -3,7 +3,7 @@ namespace Spindrift.Tests.Simulation;
 /// <summary>What is drawn on the screen, where, how large and how opaque, but for the parts that follow the player's progress.</summary>
 internal static class Scenery
 {
-    private static readonly string[] Changing = ["/BuffContainer/", "/Shields/", "/Countdown/", "/Slots/", "/Sectors/"];
+    private static readonly string[] Changing = ["/BuffContainer/", "/Shields/", "/Countdown/", "/Slots/", "/Sectors/", "/Lamp"];
 
     public static HashSet<string> Now() =>
     [

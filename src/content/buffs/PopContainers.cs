@@ -41,8 +41,8 @@ public static class PopContainers
             new BoxPopContainer(),
             Stage(),
             Kit.Picture("Chest", "UI/Buff/open_chest").At(0, -40),
-            Kit.Group("Prizes", prizes),
             Kit.Twinkles(680, 600).At(0, 60),
+            Kit.Group("Prizes", prizes),
             Title("Title", "UI/Buff/baoxiang"),
             Caption("集满转盘能量，开出随机增益！"));
     }

@@ -20,8 +20,9 @@ public static class Loading
             loadingText = Kit.Text("LoadingText", "", TextStyle.OnArt(46)).OnScreen(540, 155),
             canvasGroup = new AlphaGroup(),
         };
-        return Kit.Page("LoadingScreen", loading.backgroundImage, loading.logoImage, track, loading.progressText, loading.loadingText)
-            .With(loading.canvasGroup).With(loading);
+        var page = Kit.Page(
+            "LoadingScreen", loading.backgroundImage, loading.logoImage, track, loading.progressText, loading.loadingText);
+        return page.With(loading.canvasGroup).With(loading);
     }
 
     private static Image KeyArt() => Kit.Backdrop("UI/Splash/background");

@@ -5,7 +5,7 @@ namespace Spindrift.Content.Island;
 public static class BuildingCard
 {
     private const float Width = 204;
-    private const float Height = 340;
+    private const float Height = 376;
     private const int Levels = 3;
 
     /// <summary>The row that holds a page's cards.</summary>
@@ -13,17 +13,17 @@ public static class BuildingCard
 
     public static Node Build()
     {
-        var name = Kit.Text("NameLabel", "", TextStyle.OnCard(34), Width - 24).At(0, 138);
-        var icon = Kit.Group("Icon").Sized(160, 138).At(0, 42).Add(new Image { PreserveAspect = true });
-        var level = Kit.Text("LevelLabel", "", TextStyle.OnCard(30), 76).At(-55, -55);
-        var stars = Kit.Row("LevelContainer", spacing: -3, Enumerable.Range(1, Levels).Select(Star)).At(37, -55);
-        var price = Kit.Text("PriceLabel", "", TextStyle.OnArt(36), 122).At(23, 6);
+        var name = Kit.Text("NameLabel", "", TextStyle.OnCard(34), Width - 24).At(0, 156);
+        var icon = Kit.Group("Icon").Sized(160, 130).At(0, 63).Add(new Image { PreserveAspect = true });
+        var level = Kit.Text("LevelLabel", "", TextStyle.OnCard(32), 130).At(0, -66);
+        var stars = Kit.Row("LevelContainer", spacing: 2, Enumerable.Range(1, Levels).Select(Star)).At(0, -22);
+        var price = Kit.Text("PriceLabel", "", TextStyle.OnArt(36), 110).At(24, 6);
         var plate = Kit.Panel("Plate", "UI/Kit/button_green", 300, 116).Scaled(0.6f);
-        var flash = Kit.Skeleton("UpgradeFlash", "Skeletons/card_upgrade").At(0, 40);
-        var sparkles = Kit.Particles("UpgradeSparkles", Kit.Sparkles(12) with { Speed = (200, 600), Width = (30, 64) }).At(0, 40);
+        var flash = Kit.Skeleton("UpgradeFlash", "Skeletons/card_upgrade").At(0, 60);
+        var sparkles = Kit.Particles("UpgradeSparkles", Kit.Sparkles(12) with { Speed = (200, 600), Width = (30, 64) }).At(0, 60);
 
         var face = Kit.Panel("CardButton", "UI/Island/building_card", Width, Height)
-            .With(name, icon, level, stars, Kit.Group("PriceContainer", plate, Coin(), price).At(0, -113))
+            .With(name, icon, stars, level, Kit.Group("PriceContainer", plate, Coin(), price).At(0, -126))
             .AsButton();
         return Kit.Group("BuildingCard", face, flash, sparkles).Sized(Width, Height).With(new BuildingCardController
         {
@@ -40,7 +40,7 @@ public static class BuildingCard
         });
     }
 
-    private static Node Star(int level) => Kit.Picture($"Star{level}", "UI/Kit/star_empty", 38);
+    private static Node Star(int level) => Kit.Picture($"Star{level}", "UI/Kit/star_empty", 50);
 
-    private static Image Coin() => Kit.Picture("CoinIcon", "Icons/Spin/gold_icon", 54).At(-57, 3);
+    private static Image Coin() => Kit.Picture("CoinIcon", "Icons/Spin/gold_icon", 50).At(-59, 3);
 }

@@ -69,7 +69,7 @@ public static class IslandPages
     }
 
     private static BuildingPositionConfig Position(int type, Node building) =>
-        new(type, building.Name, building) { AnimationOffset = new Vector2(0, 50) };
+        new(type, building.Name, building) { animationOffset = new Vector2(0, 50) };
 
     private static BuildingUpgradeAnimationManager UpgradeAnimation()
     {

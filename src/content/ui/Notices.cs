@@ -4,6 +4,9 @@ namespace Spindrift.Content.Ui;
 
 public static class Notices
 {
+    // Low enough for a full stack of eight to stay on the screen.
+    private const float ToastHeight = 114;
+
     /// <summary>The layer that the toasts stack in.</summary>
     public static Node Layer() => Kit.Page("NotificationContainer").With(new Canvas { SortingOrder = Common.Layer.Toasts });
 
@@ -11,8 +14,7 @@ public static class Notices
     {
         notificationParent = layer,
         notificationTemplate = Toast,
-        // Close enough for all eight to stay on the screen.
-        baseNotificationSpacing = 112,
+        baseNotificationSpacing = ToastHeight,
     });
 
     public static Node Prompt()
@@ -51,8 +53,8 @@ public static class Notices
         });
     }
 
-    private static Node Toast() => Kit.Group(
-        "Notification",
-        Kit.Text("Text", "", TextStyle.OnArt(80) with { Wrap = true, Outline = new Outline(Palette.Ink, 10, 6) }).Sized(920, 130),
-        Kit.Picture("Icon", "Icons/Spin/default_icon", 100).At(-440, 0));
+    // The request sets the text's size and colour. The dark plate lifts every colour off the page, and holds two lines.
+    private static Node Toast() => Kit.Panel("Notification", "UI/Common/toast_plate", 680, ToastHeight).With(
+        Kit.Text("Text", "", TextStyle.OnArt(80) with { Wrap = true }).Sized(700, 100).Scaled(0.86f).At(0, 6),
+        Kit.Picture("Icon", "Icons/Spin/default_icon", 110).At(-355, 4));
 }

@@ -17,7 +17,8 @@ public static class SettingsPanels
             close);
 
         var panel = Kit.Page("SettingPanel", Kit.Dimmer(), card.Also(new PopIn())).Hidden();
-        return panel.With(new SettingPanelController { musicToggle = music, voiceToggle = voice, closeButton = close, settingPanel = panel });
+        return panel.With(
+            new SettingPanelController { musicToggle = music, voiceToggle = voice, closeButton = close, settingPanel = panel });
     }
 
     /// <summary>Every setting there is, over the whole page and switched off.</summary>
@@ -50,9 +51,10 @@ public static class SettingsPanels
             ("画质", settings.qualityDropdown),
             ("语言", settings.languageDropdown),
         ];
-        settings.panelTransform = Kit.Card("Card", "设置", 940, 1460, settings.resetButton, settings.saveButton, settings.closeButton)
+        var card = Kit.Card("Card", "设置", 940, 1460, settings.resetButton, settings.saveButton, settings.closeButton)
             .With(rows.Select((row, i) => Kit.FormRow(row.Caption, row.Control, 790, 124).At(0, TopRow - i * RowPitch).Node));
+        settings.panelTransform = card;
 
-        return Kit.Page("SettingsPopup", Kit.Dimmer(), settings.panelTransform).Hidden().With(settings.canvasGroup).With(settings);
+        return Kit.Page("SettingsPopup", Kit.Dimmer(), card).Hidden().With(settings.canvasGroup).With(settings);
     }
 }

@@ -18,7 +18,7 @@ public sealed class BuffDetailPopupController : Component
     public float animationDuration = 0.3f;
     public Image? backgroundMask;
 
-    private BuffData? _currentBuffData;
+    private BuffData? currentBuffData;
     private Routine? _hiding;
 
     /// <param name="buff">Its remaining time is lowered in place for as long as it is shown.</param>
@@ -30,7 +30,7 @@ public sealed class BuffDetailPopupController : Component
             return;
         }
         StopAllRoutines();
-        _currentBuffData = buff;
+        currentBuffData = buff;
         Node.Active = true;
         UpdateBuffDisplay(buff);
         Start(ShowAnimation());
@@ -45,7 +45,9 @@ public sealed class BuffDetailPopupController : Component
         _hiding = Start(HideAnimation());
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => InitializePopup();
+
+    private void InitializePopup()
     {
         closeButton?.Clicked += ClosePopup;
         if (backgroundMask?.Node.GetOrAdd<Button>() is { } background)
@@ -55,7 +57,7 @@ public sealed class BuffDetailPopupController : Component
         }
 
         // One that was placed switched off is only created by its first show.
-        Node.Active = _currentBuffData is not null;
+        Node.Active = currentBuffData is not null;
     }
 
     private void UpdateBuffDisplay(BuffData buff)
@@ -92,7 +94,7 @@ public sealed class BuffDetailPopupController : Component
     private IEnumerator<Wait> HideAnimation()
     {
         yield return Tween.Over(animationDuration, t => SetPresence(1 - t));
-        _currentBuffData = null;
+        currentBuffData = null;
         Node.Active = false;
     }
 

@@ -57,6 +57,7 @@ public sealed partial class BuffDisplayManager : Component
             TestInitializeBuffDisplay();
         else
             UpdateBuffs(PlayerState.Instance.ActiveBuffs);
+        RedrawGuides();
     }
 
     protected override void OnDestroy()

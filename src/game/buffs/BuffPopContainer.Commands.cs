@@ -21,7 +21,8 @@ public sealed partial class BuffPopContainer
         contentTransform: {Describe(contentTransform)}
         buildContentTransform: {Describe(buildContentTransform)}
         Content: {Describe(Content)}
-        enableAnimation: {enableAnimation}, isAnimating: {IsAnimating}, buff: {_currentBuff}
+        enableAnimation: {enableAnimation}, isAnimating: {IsAnimating}
+        buff: {currentBuffType ?? "null"}, value: {currentBuffValue}, remainingTime: {currentRemainingTime}
         """);
 
     public void ForceShowPopup()
@@ -54,7 +55,7 @@ public sealed partial class BuffPopContainer
     {
         const float DestroyAfterSeconds = 3;
         TestShowDoubleStealPopup();
-        _autoClose?.Stop(); // It would come first, and end the wait.
+        autoCloseRoutine?.Stop(); // It would come first, and end the wait.
         After(DestroyAfterSeconds, HideBuffPopupImmediately);
     }
 

@@ -20,26 +20,28 @@ public sealed partial class BuffPopContainer : PopContainer
     /// <summary>The block shown in its place for the building discount.</summary>
     public Node? buildContentTransform;
 
-    private (string? Type, float Value, float RemainingTime) _currentBuff;
-    private Routine? _autoClose;
+    private string? currentBuffType;
+    private float currentBuffValue;
+    private float currentRemainingTime;
+    private Routine? autoCloseRoutine;
 
     public BuffPopContainer() => backgroundAlpha = 0.8f;
 
     public void ShowBuffPopup(string? buffType, float buffValue, float remainingTime)
     {
-        _currentBuff = (buffType, buffValue, remainingTime);
+        RecordBuff(buffType, buffValue, remainingTime);
         if (!PrepareToShow())
             return;
         SetArtwork(buffType);
         Reveal();
-        _autoClose?.Stop();
-        _autoClose = After(AutoCloseSeconds, Close);
+        autoCloseRoutine?.Stop();
+        autoCloseRoutine = After(AutoCloseSeconds, Close);
     }
 
     /// <summary>Shows the buff at once, and until it is closed.</summary>
     public void ShowBuffPopupNoAnimation(string? buffType, float buffValue, float remainingTime)
     {
-        _currentBuff = (buffType, buffValue, remainingTime);
+        RecordBuff(buffType, buffValue, remainingTime);
         ForceShowPopup();
         SetArtwork(buffType);
     }
@@ -48,14 +50,14 @@ public sealed partial class BuffPopContainer : PopContainer
 
     public void HideBuffPopupImmediately()
     {
-        _currentBuff = default;
+        RecordBuff(null, 0, 0);
         Scene.Find<BuffDisplayManager>()?.ClearPopContainerCache();
         DestroySelf();
     }
 
     public void HideBuffPopupWithoutDestroy()
     {
-        _currentBuff = default;
+        RecordBuff(null, 0, 0);
         HideImmediately();
     }
 
@@ -72,7 +74,7 @@ public sealed partial class BuffPopContainer : PopContainer
     }
 
     // One that merely stands in a scene starts hidden; one that was made and shown in the same frame stays.
-    protected override void OnStart() => Node.Active = IsAnimating || _currentBuff.Type is not null;
+    protected override void OnStart() => Node.Active = IsAnimating || currentBuffType is not null;
 
     protected override void Close()
     {
@@ -94,6 +96,9 @@ public sealed partial class BuffPopContainer : PopContainer
         Has(buildContentTransform, nameof(buildContentTransform));
         return isComplete;
     }
+
+    private void RecordBuff(string? type, float value, float remainingTime) =>
+        (currentBuffType, currentBuffValue, currentRemainingTime) = (type, value, remainingTime);
 
     private void SetArtwork(string? buffType)
     {

@@ -10,14 +10,14 @@ public abstract partial class PopContainer
     public float scaleAnimDuration = 0.3f;
     public Func<float, float> scaleCurve = Easing.SmoothStep;
 
-    private Routine? _animation;
+    private Routine? currentAnimation;
 
-    protected bool IsAnimating => _animation is { IsRunning: true };
+    protected bool IsAnimating => currentAnimation is { IsRunning: true };
 
     protected void Reveal()
     {
         if (enableAnimation && Node.IsShown)
-            _animation = Start(GrowIn());
+            currentAnimation = Start(GrowIn());
         else
             RevealAtOnce();
     }
@@ -28,7 +28,7 @@ public abstract partial class PopContainer
     {
         Trace("隐藏弹窗");
         StopAllRoutines();
-        _animation = Start(ShrinkAway());
+        currentAnimation = Start(ShrinkAway());
     }
 
     /// <summary>Called on every frame of the show, with the seconds since its start and the shares done.</summary>

@@ -61,7 +61,7 @@ public abstract partial class PopContainer : Component
     protected bool PrepareToShow()
     {
         Trace("显示弹窗");
-        _animation?.Stop();
+        currentAnimation?.Stop();
         Node.Active = true;
         if (Validate())
             return true;

@@ -11,24 +11,33 @@ public sealed class BootManager : Component
     private const int EventBusTimeout = 10;
 
     public bool autoStart = true;
+    public ScenePersistenceManager? scenePersistenceManager;
 
-    private bool _isInitialized;
+    private bool isInitialized;
 
-    public static T GetOrCreateManager<T>() where T : Singleton<T>, new() => Singleton<T>.Ensure();
+    /// <summary>The scene's component of that type; when there is none, a new long-lived object named after the type.</summary>
+    public static T GetOrCreateManager<T>() where T : Component, new()
+    {
+        if (Scene.Find<T>() is { } placed)
+            return placed;
+        var created = Scene.Spawn<T>();
+        created.Node.KeptAcrossScenes = true;
+        return created;
+    }
 
-    public bool IsInitialized() => _isInitialized;
+    public bool IsInitialized() => isInitialized;
 
-    public void InitializeComponents() => GetOrCreateManager<ScenePersistenceManager>();
+    public void InitializeComponents() => scenePersistenceManager ??= GetOrCreateManager<ScenePersistenceManager>();
 
     public void ManualBoot()
     {
-        if (!_isInitialized)
+        if (!isInitialized)
             Start(BootSequence());
     }
 
     public void Reinitialize()
     {
-        _isInitialized = false;
+        isInitialized = false;
         ManualBoot();
     }
 
@@ -36,9 +45,9 @@ public sealed class BootManager : Component
 
     public void OnBootComplete()
     {
-        _isInitialized = true;
+        isInitialized = true;
         AudioManager.Instance?.ResetToDefaultBackgroundMusic();
-        After(0, ShowMainUI);
+        Start(ShowMainUIDelayed());
     }
 
     protected override void OnStart()
@@ -48,7 +57,8 @@ public sealed class BootManager : Component
             Start(BootSequence());
     }
 
-    protected override void OnDestroy() => EventManager.Instance?.RemoveListener(GameConfig.EVENT.GAME_INIT_COMPLETE, OnGameInitComplete);
+    protected override void OnDestroy() =>
+        EventManager.Instance?.RemoveListener(GameConfig.EVENT.GAME_INIT_COMPLETE, OnGameInitComplete);
 
     private static IEnumerator<Wait> InitializeDataAndNetwork()
     {
@@ -71,7 +81,7 @@ public sealed class BootManager : Component
         yield return InitializeManager<NotificationManager>();
     }
 
-    private static Wait InitializeManager<T>() where T : Singleton<T>, new()
+    private static Wait InitializeManager<T>() where T : Component, new()
     {
         GetOrCreateManager<T>();
         return Wait.Seconds(StepPause);
@@ -79,8 +89,9 @@ public sealed class BootManager : Component
 
     private static Wait LoadPlayerData() => Wait.For(PlayerState.Instance.UpdateFromServerAsync(), PlayerDataTimeout);
 
-    private static void ShowMainUI()
+    private static IEnumerator<Wait> ShowMainUIDelayed()
     {
+        yield return Wait.Frame;
         if (Scene.Find(UIManager.ScenePageName, includeHidden: true) is { } page)
             page.Active = true;
         else

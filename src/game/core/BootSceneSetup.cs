@@ -21,10 +21,10 @@ public sealed class BootSceneSetup : Component
     public static void SetupBootManager()
     {
         if (!Has<BootManager>())
-            CreateDefaultBootManager();
+            Scene.Spawn<BootManager>();
     }
 
-    public static void CreateDefaultBootManager() => Scene.Spawn<BootManager>();
+    public static void CreateDefaultBootManager() => SetupBootManager();
 
     public static void SetupLoadingScreen()
     {

@@ -4,8 +4,7 @@ public sealed partial class EventManager
 {
     public bool enableDebugLogs = true;
     public bool logAllEvents;
-
-    private readonly HashSet<string> _debugEventFilter = [];
+    public HashSet<string> debugEventFilter = [];
 
     public void SetDebugMode(bool enabled) => enableDebugLogs = enabled;
 
@@ -14,26 +13,26 @@ public sealed partial class EventManager
     public void AddDebugEventFilter(string? eventName)
     {
         if (!string.IsNullOrEmpty(eventName))
-            _debugEventFilter.Add(eventName);
+            debugEventFilter.Add(eventName);
     }
 
-    public void RemoveDebugEventFilter(string eventName) => _debugEventFilter.Remove(eventName);
+    public void RemoveDebugEventFilter(string eventName) => debugEventFilter.Remove(eventName);
 
-    public void ClearDebugEventFilter() => _debugEventFilter.Clear();
+    public void ClearDebugEventFilter() => debugEventFilter.Clear();
 
     public bool ShouldLogEvent(string? eventName) =>
         !string.IsNullOrEmpty(eventName) && enableDebugLogs
-        && (logAllEvents || _debugEventFilter.Count == 0 || _debugEventFilter.Contains(eventName));
+        && (logAllEvents || debugEventFilter.Count == 0 || debugEventFilter.Contains(eventName));
 
     public string GetEventStatistics()
     {
-        var names = _chains.Keys.Select(key => key.Name).Distinct().Order().ToList();
+        var names = AllForms.SelectMany(chains => chains.Keys).Distinct().Order().ToList();
         return string.Join('\n',
         [
             "=== 事件管理器统计 ===",
-            $"注册事件数量: {_chains.Count}",
+            $"注册事件数量: {AllForms.Sum(chains => chains.Count)}",
             $"总监听器数量: {names.Sum(GetListenerCount)}",
-            $"总触发次数: {_triggerCounts.Values.Sum()}",
+            $"总触发次数: {eventTriggerCount.Values.Sum()}",
             "",
             "=== 事件详情 ===",
             .. names.Where(name => HasListeners(name) || GetTriggerCount(name) > 0)

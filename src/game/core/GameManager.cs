@@ -3,8 +3,6 @@ using Spindrift.Ui;
 
 namespace Spindrift.Core;
 
-public enum GameState { Loading, MainMenu, SpinWheel, Island, Attack, Steal, Playing, Paused, GameOver }
-
 /// <summary>Holds the game's coarse state, and picks the music and the pauses that go with it.</summary>
 public sealed class GameManager : Singleton<GameManager>
 {
@@ -29,8 +27,13 @@ public sealed class GameManager : Singleton<GameManager>
     public GameAPI? GameAPI { get; private set; }
     public PlayerState? PlayerState { get; private set; }
 
-    public void InitializeGame() =>
-        (UIManager, AudioManager, GameAPI, PlayerState) = (UIManager.Instance, AudioManager.Instance, GameAPI.Instance, PlayerState.Instance);
+    public void InitializeGame()
+    {
+        UIManager = UIManager.Instance;
+        AudioManager = AudioManager.Instance;
+        GameAPI = GameAPI.Instance;
+        PlayerState = PlayerState.Instance;
+    }
 
     public void ChangeGameState(GameState newState)
     {

@@ -1,7 +1,5 @@
 namespace Spindrift.Core;
 
-public enum LoadingPhase { Infrastructure, DataNetwork, Managers, PlayerData, Complete }
-
 /// <summary>A full-screen loading overlay, on which each phase fills a quarter of the bar. Whoever shows it drives it.</summary>
 public sealed class LoadingScreenController : Component
 {
@@ -18,7 +16,7 @@ public sealed class LoadingScreenController : Component
     public Image? logoImage;
     public string[] loadingTips = ["正在加载游戏资源...", "正在连接服务器...", "正在同步玩家数据...", "正在准备转盘配置...", "即将完成..."];
 
-    private Routine? _tips;
+    private Routine? loadingRoutine;
 
     public static event Action<LoadingPhase>? OnPhaseChanged;
     public static event Action<float>? OnProgressChanged;
@@ -66,10 +64,10 @@ public sealed class LoadingScreenController : Component
     public void StartLoadingAnimation()
     {
         StopLoadingAnimation();
-        _tips = Start(RotateTips());
+        loadingRoutine = Start(RotateTips());
     }
 
-    public void StopLoadingAnimation() => _tips?.Stop();
+    public void StopLoadingAnimation() => loadingRoutine?.Stop();
 
     public void CompleteLoading()
     {
@@ -100,7 +98,8 @@ public sealed class LoadingScreenController : Component
             return;
         }
         canvasGroup?.Alpha = visible ? 1 : 0;
-        Node.Active = IsVisible = visible;
+        IsVisible = visible;
+        Node.Active = visible;
     }
 
     private IEnumerator<Wait> Fade(AlphaGroup group, bool visible)
@@ -111,10 +110,11 @@ public sealed class LoadingScreenController : Component
 
     private IEnumerator<Wait> RotateTips()
     {
-        for (int next = 0; loadingTips.Length > 0;)
+        int next = 0;
+        while (true)
         {
             yield return Wait.Seconds(TipSeconds);
-            if (CurrentPhase == LoadingPhase.Infrastructure)
+            if (CurrentPhase == LoadingPhase.Infrastructure && loadingTips.Length > 0)
                 loadingText?.Text = loadingTips[next++ % loadingTips.Length];
         }
     }

@@ -1,9 +1,9 @@
 namespace Spindrift.Core;
 
-// Calls that the host answers later, under a name that the game hands it. It may never answer, so nobody waits without a limit.
+// Calls that the host answers later, with a message named after the callback. It may never answer: wait only with a limit.
 public static partial class NativeBridge
 {
-    private static Dictionary<string, Action<string>>? _callbacks;
+    private static Dictionary<string, Action<string>>? callbacks;
 
     public static void GetUserTokenAsync(Action<string>? callback)
     {
@@ -29,27 +29,27 @@ public static partial class NativeBridge
 
     public static void RegisterCallback(string? callbackName, Action<string>? callback)
     {
-        EnsureMessageReceiver();
+        EnsureInitialized();
         if (string.IsNullOrEmpty(callbackName) || callback is null)
             GameLogger.LogError("[NativeBridge] RegisterCallback: 无效的回调名称或函数");
         else
-            (_callbacks ??= [])[callbackName] = callback;
+            (callbacks ??= [])[callbackName] = callback;
     }
 
     public static void UnregisterCallback(string? callbackName)
     {
-        EnsureMessageReceiver();
+        EnsureInitialized();
         if (string.IsNullOrEmpty(callbackName))
             GameLogger.LogError("[NativeBridge] UnregisterCallback: 无效的回调名称");
         else
-            _callbacks?.Remove(callbackName);
+            callbacks?.Remove(callbackName);
     }
 
     /// <summary>Hands the host's reply to the callback of that name.</summary>
     /// <returns>Whether there is one.</returns>
-    public static bool DeliverReply(string callbackName, string reply)
+    internal static bool DeliverReply(string callbackName, string reply)
     {
-        var callback = _callbacks?.GetValueOrDefault(callbackName);
+        var callback = callbacks?.GetValueOrDefault(callbackName);
         callback?.Invoke(reply);
         return callback is not null;
     }

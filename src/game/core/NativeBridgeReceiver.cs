@@ -3,7 +3,7 @@ using Spindrift.Ui;
 
 namespace Spindrift.Core;
 
-/// <summary>Takes the host's one message, which drops the tokens and starts over from the wheel.</summary>
+/// <summary>Takes the host's messages: the reset, and its replies to the bridge's callbacks.</summary>
 public sealed class NativeBridgeReceiver : Component, IHostMessageReceiver
 {
     public static void ResetGameToMainMenu()
@@ -23,6 +23,7 @@ public sealed class NativeBridgeReceiver : Component, IHostMessageReceiver
         }
     }
 
+    /// <summary>Drops the tokens and starts over from the wheel.</summary>
     /// <param name="message">The host sends a text with every message; this one needs none.</param>
     public void resetToken(string message) => Guard.Run(
         () =>
@@ -36,7 +37,7 @@ public sealed class NativeBridgeReceiver : Component, IHostMessageReceiver
     bool IHostMessageReceiver.Receive(string method, string argument)
     {
         if (method != nameof(resetToken))
-            return false;
+            return NativeBridge.DeliverReply(method, argument);
         resetToken(argument);
         return true;
     }

@@ -8,8 +8,12 @@ public sealed partial class PlayerState
     private const float SmallestRecoveryChange = 0.1f;
 
     // What subscribers were last told. No player has these values, so the first comparison reports everything.
-    private int _lastGold = -1, _lastEnergy = -1, _lastSpins = -1;
-    private int _lastCenterEnergy = -1, _lastExperience = -1, _lastShields = -1;
+    private int _lastGold = -1;
+    private int _lastEnergy = -1;
+    private int _lastSpins = -1;
+    private int _lastCenterEnergy = -1;
+    private int _lastExperience = -1;
+    private int _lastShields = -1;
     private string _lastNickname = "<initial_nickname_placeholder>";
     private string _lastAvatarUrl = "<initial_avatar_placeholder>";
     private float _lastEnergyRecoveryTime = -1;

@@ -3,19 +3,19 @@ namespace Spindrift.Core;
 // A refresh that lowers the energy leaves the multiplier alone: the pages decide when it steps down.
 public sealed partial class PlayerState
 {
-    private static readonly int[] AvailableMultipliers = [1, 2, 3, 5];
+    private readonly int[] availableMultipliers = [1, 2, 3, 5];
 
     public int CurrentMultiplier { get; private set; } = 1;
 
-    public int[] GetAvailableMultipliers() => [.. AvailableMultipliers];
+    public int[] GetAvailableMultipliers() => [.. availableMultipliers];
 
     public bool IsMultiplierAvailable(int multiplier) => Energy >= multiplier;
 
-    public int GetMaxAvailableMultiplier() => AvailableMultipliers.LastOrDefault(IsMultiplierAvailable, 1);
+    public int GetMaxAvailableMultiplier() => availableMultipliers.LastOrDefault(IsMultiplierAvailable, 1);
 
     public bool SetCurrentMultiplier(int multiplier)
     {
-        if (!AvailableMultipliers.Contains(multiplier) || !IsMultiplierAvailable(multiplier))
+        if (!availableMultipliers.Contains(multiplier) || !IsMultiplierAvailable(multiplier))
             return false;
         ChangeMultiplier(multiplier);
         return true;

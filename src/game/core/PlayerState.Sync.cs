@@ -6,27 +6,30 @@ public sealed partial class PlayerState
 {
     private const double WheelPatienceSeconds = 1;
 
-    // Refreshes are numbered as they are sent, since their answers may overtake one another.
-    private long _refreshesSent, _newestRefreshTaken;
+    private int _refreshesStarted;
+    private int _latestRefreshCopied;
+    private string? _serverConfigSignature;
 
     /// <summary>Reads the player from the server, and the wheel if that has changed. Failures are only logged.</summary>
     public async Task UpdateFromServerAsync()
     {
+        int refresh = ++_refreshesStarted;
         try
         {
-            long refresh = ++_refreshesSent;
             var response = await GameAPI.Instance.GetPlayerStatusAsync();
             if (response is not { code: GameAPI.SuccessCode, body: { } status })
             {
                 LogRefusal(response);
                 return;
             }
-            if (refresh < _newestRefreshTaken)
-                return;
-            _newestRefreshTaken = refresh;
-            CopyFrom(status);
-            if (status.currentTurntableConfigSignature is { Length: > 0 } signature)
-                await WaitForWheelAsync(UpdateTurntableConfigIfNeeded(signature));
+            // An answer that a later one has overtaken would bring back gold and energy that are already spent.
+            if (refresh > _latestRefreshCopied)
+            {
+                _latestRefreshCopied = refresh;
+                CopyFrom(status);
+            }
+            if (!string.IsNullOrEmpty(_serverConfigSignature))
+                await WaitForWheelAsync(UpdateTurntableConfigIfNeeded(_serverConfigSignature));
             EmitStateChanges();
         }
         catch (Exception error)
@@ -80,6 +83,7 @@ public sealed partial class PlayerState
         TutorialStep = status.tutorialStep;
         ActiveBuffs.Clear();
         ActiveBuffs.AddRange(status.activeBuffs.Present());
+        _serverConfigSignature = status.currentTurntableConfigSignature;
     }
 
     private static void LogRefusal(PlayerStatusResponse? response)

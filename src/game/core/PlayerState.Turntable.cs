@@ -6,7 +6,7 @@ namespace Spindrift.Core;
 public sealed partial class PlayerState
 {
     private string? _clientKnownConfigSignature;
-    private Task? _configLoading;
+    private Task? _configLoadingPromise;
 
     public TurntableConfigStatus TurntableStatus { get; private set; }
 
@@ -19,13 +19,13 @@ public sealed partial class PlayerState
 
     private Task UpdateTurntableConfigIfNeeded(string serverSignature)
     {
-        if (_configLoading is { IsCompleted: false })
-            return _configLoading;
+        if (_configLoadingPromise is { IsCompleted: false })
+            return _configLoadingPromise;
         if (serverSignature != _clientKnownConfigSignature || TurntableSlots is null)
         {
             TurntableStatus = TurntableConfigStatus.LOADING;
             OnTurntableConfigLoadingStarted?.Invoke();
-            return _configLoading = LoadTurntableConfigAsync();
+            return _configLoadingPromise = LoadTurntableConfigAsync();
         }
         if (TurntableStatus != TurntableConfigStatus.LOADED)
             AnnounceLoaded(TurntableSlots);

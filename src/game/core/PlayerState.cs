@@ -74,7 +74,8 @@ public sealed partial class PlayerState : OnDemandSingleton<PlayerState>
         if (Energy <= 0)
             return false;
         var (oldEnergy, oldSpins) = (Energy, Spins);
-        Spins = --Energy;
+        Energy--;
+        Spins = Energy;
         OnEnergyChanged?.Invoke(oldEnergy, Energy);
         Announce(OnSpinsChanged, oldSpins, Spins);
         return true;

@@ -34,9 +34,3 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
         Instance = null;
     }
 }
-
-/// <summary>A <see cref="Singleton{T}"/> that is created by the first one who asks for it.</summary>
-public abstract class OnDemandSingleton<T> : Singleton<T> where T : OnDemandSingleton<T>, new()
-{
-    public static new T Instance => Ensure();
-}

@@ -1,9 +1,5 @@
 namespace Spindrift.Core;
 
-public enum RewardType { COINS, ENERGY, ATTACK, SHIELD, PIG, CHEST, RAID }
-
-public sealed record SpinReward(RewardType type, int value, int weight, string name);
-
 /// <summary>The built-in reward table, which the start-up checks. The wheel on screen comes from the server instead.</summary>
 public static class SpinWheelConfig
 {
@@ -19,7 +15,8 @@ public static class SpinWheelConfig
         new(RewardType.COINS, 50, weight: 40, "50金币"),
     ];
 
-    public static int GetTotalWeight(IReadOnlyList<SpinReward?>? rewards = null) => (rewards ?? REWARDS).Sum(row => row?.weight ?? 0);
+    public static int GetTotalWeight(IReadOnlyList<SpinReward?>? rewards = null) =>
+        (rewards ?? REWARDS).Sum(row => row?.weight ?? 0);
 
     /// <summary>Checks a table, by default the built-in one, and logs its first problem.</summary>
     public static bool ValidateConfig(IReadOnlyList<SpinReward?>? rewards = null)

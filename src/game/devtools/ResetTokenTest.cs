@@ -30,16 +30,16 @@ public sealed class ResetTokenTest : Component
 
     private static IEnumerator<Wait> ResetAfter(float seconds, float settleSeconds)
     {
-        AskForToken();
+        LogCurrentGameState();
         if (seconds > 0)
             yield return Wait.Seconds(seconds);
         ExecuteResetToken();
         yield return Wait.Seconds(settleSeconds);
-        AskForToken();
+        LogCurrentGameState();
     }
 
-    // Before and after the reset, so that the host's side of the test can be watched.
-    private static void AskForToken() => _ = TokenManager.Instance.GetTokenAsync();
+    // Taken before and after the reset. The trace that it leaves is in the host, which is asked for the token.
+    private static void LogCurrentGameState() => _ = TokenManager.Instance.GetTokenAsync();
 
     private static void ExecuteResetToken()
     {

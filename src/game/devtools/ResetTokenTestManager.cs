@@ -15,28 +15,33 @@ public sealed class ResetTokenTestManager : Component
     public TextInput? delayInputField;
     public float defaultDelay = 5;
 
+    private ResetTokenTest? resetTokenTest;
     private Routine? _pendingRefresh;
-
-    private ResetTokenTest Test => Node.GetOrAdd<ResetTokenTest>();
 
     public void OnTestButtonClicked()
     {
-        Test.delaySeconds = GetDelayFromInput();
-        Test.StartResetTokenTest();
-        UpdateStatusDisplay($"延时测试已开始，{Test.delaySeconds}秒后执行重置");
+        if (resetTokenTest is null)
+            return;
+        resetTokenTest.delaySeconds = GetDelayFromInput();
+        resetTokenTest.StartResetTokenTest();
+        UpdateStatusDisplay($"延时测试已开始，{resetTokenTest.delaySeconds}秒后执行重置");
     }
 
     public void OnImmediateTestButtonClicked()
     {
-        Test.ExecuteResetTokenImmediately();
+        if (resetTokenTest is null)
+            return;
+        resetTokenTest.ExecuteResetTokenImmediately();
         UpdateStatusDisplay("立即测试已执行");
     }
 
     public void OnBuildingPageTestButtonClicked()
     {
-        Test.delaySeconds = GetDelayFromInput();
-        Test.SimulateBuildingPageResetTest();
-        UpdateStatusDisplay($"建筑页面测试已开始，将显示建筑页面后等待{Test.delaySeconds}秒执行重置");
+        if (resetTokenTest is null)
+            return;
+        resetTokenTest.delaySeconds = GetDelayFromInput();
+        resetTokenTest.SimulateBuildingPageResetTest();
+        UpdateStatusDisplay($"建筑页面测试已开始，将显示建筑页面后等待{resetTokenTest.delaySeconds}秒执行重置");
     }
 
     /// <param name="message">Stands in place of the status for a moment.</param>
@@ -72,20 +77,22 @@ public sealed class ResetTokenTestManager : Component
             panel.Add(Box("Button_" + caption, y, 200, 30)).Captioned(caption, 14).Clicked += clicked;
     }
 
-    protected override void OnStart()
-    {
-        Node.GetOrAdd<ResetTokenTest>();
-        testButton?.Clicked += OnTestButtonClicked;
-        immediateTestButton?.Clicked += OnImmediateTestButtonClicked;
-        buildingPageTestButton?.Clicked += OnBuildingPageTestButtonClicked;
-        delayInputField?.Text = $"{defaultDelay}";
-        UpdateStatusDisplay();
-    }
+    protected override void OnStart() => InitializeTestManager();
 
     protected override void OnFrame()
     {
         if (Clock.FrameCount % FramesPerRefresh == 0 && _pendingRefresh is not { IsRunning: true })
             UpdateStatusDisplay();
+    }
+
+    private void InitializeTestManager()
+    {
+        resetTokenTest = Node.GetOrAdd<ResetTokenTest>();
+        testButton?.Clicked += OnTestButtonClicked;
+        immediateTestButton?.Clicked += OnImmediateTestButtonClicked;
+        buildingPageTestButton?.Clicked += OnBuildingPageTestButtonClicked;
+        delayInputField?.Text = $"{defaultDelay}";
+        UpdateStatusDisplay();
     }
 
     private static IEnumerable<string> StatusLines()

@@ -11,8 +11,8 @@ public sealed class TestMultiplePanelController : Component
     public float testInterval = 2;
     public int[] testMultipliers = [1, 2, 3, 5];
 
-    private double _lastTestTime;
-    private int _currentTestIndex;
+    private double lastTestTime;
+    private int currentTestIndex;
 
     public static void TestSetMultiplier1() => PlayerState.Instance.SetCurrentMultiplier(1);
 
@@ -24,8 +24,8 @@ public sealed class TestMultiplePanelController : Component
 
     public void TestNextMultiplier()
     {
-        PlayerState.Instance.SetCurrentMultiplier(testMultipliers[_currentTestIndex]);
-        _currentTestIndex = (_currentTestIndex + 1) % testMultipliers.Length;
+        PlayerState.Instance.SetCurrentMultiplier(testMultipliers[currentTestIndex]);
+        currentTestIndex = (currentTestIndex + 1) % testMultipliers.Length;
     }
 
     public void TestRefreshDisplay() => multiplePanelController?.RefreshDisplay();
@@ -40,9 +40,9 @@ public sealed class TestMultiplePanelController : Component
 
     protected override void OnFrame()
     {
-        if (!autoTest || Clock.Time - _lastTestTime < testInterval)
+        if (!autoTest || Clock.Time - lastTestTime < testInterval)
             return;
         TestNextMultiplier();
-        _lastTestTime = Clock.Time;
+        lastTestTime = Clock.Time;
     }
 }

@@ -70,10 +70,7 @@ public sealed partial class BuildingCardController
         }
         upgradeParticleEffect?.Node.Active = true;
         upgradeParticleEffect?.Play();
-        if (levelLabel is not null)
-            yield return Wait.For(Pulse(levelLabel));
-        if (priceLabel is not null)
-            yield return Wait.For(Blink(priceLabel));
+        yield return Wait.For(PlayUIFeedbackAnimation());
         yield return Wait.Seconds(upgradeAnimationDuration);
         CleanupUpgradeAnimation();
     }
@@ -88,7 +85,8 @@ public sealed partial class BuildingCardController
         view.Node.Active = true;
         if (view.Play(upgradeAnimationName) is not null)
             return true;
-        GameLogger.LogError(Tag + (view.Skeleton is null ? "骨骼数据缺失，请检查骨骼资源" : $"无法播放{upgradeAnimationName}动画，请检查动画名称"));
+        string reason = view.Skeleton is null ? "骨骼数据缺失，请检查骨骼资源" : $"无法播放{upgradeAnimationName}动画，请检查动画名称";
+        GameLogger.LogError(Tag + reason);
         return false;
     }
 
@@ -102,6 +100,14 @@ public sealed partial class BuildingCardController
             float flash = Math.Max(0, FallbackFlashStrength * MathF.Sin(MathF.Tau * FallbackFlashes * t));
             background.Color = Color.Lerp(color, Color.Yellow, flash).WithAlpha(0);
         });
+    }
+
+    private IEnumerator<Wait> PlayUIFeedbackAnimation()
+    {
+        if (levelLabel is not null)
+            yield return Wait.For(Pulse(levelLabel));
+        if (priceLabel is not null)
+            yield return Wait.For(Blink(priceLabel));
     }
 
     private IEnumerator<Wait> Pulse(Node label)

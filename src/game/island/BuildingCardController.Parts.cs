@@ -13,6 +13,7 @@ public sealed partial class BuildingCardController
         levelLabel ??= Node.Child("LevelLabel")?.Get<Label>();
         priceLabel ??= Node.Child("PriceContainer/PriceLabel")?.Get<Label>();
         levelContainer ??= Node.Child("LevelContainer");
+        _levelStars = [.. levelContainer?.Children.Select(child => child.Get<Image>()).OfType<Image>() ?? []];
         cardButton ??= FindButton();
         upgradeSkeletalAnimation ??= Node.Find<SkeletonView>();
         upgradeParticleEffect ??= Node.Find<ParticleEffect>();

@@ -26,20 +26,21 @@ public sealed partial class BuildingCardController : Component
     public Color disabledColor = Color.Gray;
     public Color canUpgradeColor = Color.Green;
 
+    private Image[] _levelStars = [];
     private BuildingData? _buildingData;
+    private bool _canUpgrade;
     private bool _isInteractable = true;
 
     public event Action<BuildingCardController, BuildingData>? OnCardClicked;
 
-    private bool IsUpgradable => _buildingData is { canUpgrade: true };
-
     public BuildingData? GetBuildingData() => _buildingData;
 
-    public bool CanUpgrade() => IsUpgradable && _isInteractable && !IsAnimating();
+    public bool CanUpgrade() => _canUpgrade && _isInteractable && !IsAnimating();
 
     public void SetBuildingData(BuildingData? buildingData)
     {
         _buildingData = buildingData;
+        _canUpgrade = buildingData is { canUpgrade: true };
         if (buildingData is null)
             GameLogger.LogError(Tag + "建筑数据为空，无法更新卡片显示");
         else
@@ -81,13 +82,13 @@ public sealed partial class BuildingCardController : Component
 
     private void UpdateLevelStars(int level)
     {
-        if (levelContainer is null || filledStarSprite is null || emptyStarSprite is null)
+        if (filledStarSprite is null || emptyStarSprite is null)
             return;
-        foreach (var (index, star) in levelContainer.Children.Select(child => child.Get<Image>()).OfType<Image>().Index())
+        foreach (var (index, star) in _levelStars.Index())
             star.Sprite = index < level ? filledStarSprite : emptyStarSprite;
     }
 
-    private Color GetCurrentCardStateColor() => !_isInteractable ? disabledColor : IsUpgradable ? canUpgradeColor : normalColor;
+    private Color GetCurrentCardStateColor() => !_isInteractable ? disabledColor : _canUpgrade ? canUpgradeColor : normalColor;
 
     private void UpdateCardState() => backgroundImage?.Color = GetCurrentCardStateColor().WithAlpha(0);
 
@@ -95,7 +96,7 @@ public sealed partial class BuildingCardController : Component
     {
         if (!_isInteractable || _buildingData is null)
         {
-            Log.Warning($"🔥 {Tag}点击被阻止 - 可交互: {_isInteractable}, 数据存在: {_buildingData is not null}");
+            Log.Warning($"🔥 [BuildingCardController] 点击被阻止 - 可交互: {_isInteractable}, 数据存在: {_buildingData is not null}");
             return;
         }
         AudioManager.Instance?.PlaySfx("button_click");

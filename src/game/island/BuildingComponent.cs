@@ -23,6 +23,9 @@ public sealed class BuildingComponent : Component
     public void UpdateWithActualData(BuildingV2Info actualData)
     {
         _actualData = actualData;
-        Node.Get<Image>()?.Color = actualData.status == "Damaged" ? DamagedTint : Color.White;
+        UpdateBuildingVisuals();
     }
+
+    private void UpdateBuildingVisuals() =>
+        Node.Get<Image>()?.Color = _actualData?.status == "Damaged" ? DamagedTint : Color.White;
 }

@@ -58,34 +58,46 @@ public sealed class BuildingUpgradeAnimationManager : Component
             view.Node.Size = new Vector2(DefaultViewSize);
         if (view.Node.Get<AlphaGroup>() is { } group)
             (group.Alpha, group.Interactable, group.BlocksPointer) = (1, false, false);
-        (view.Color, view.Node.Active) = (Color.White, true);
+        view.Color = Color.White;
     }
+
+    private static Wait WaitForSkeletalAnimationComplete(TrackEntry trackEntry) => Wait.Until(() => trackEntry.IsComplete);
 
     private IEnumerator<Wait> UpgradeAnimationSequence(int buildingTypeId, Vector2 position)
     {
         IsAnimating = true;
-        yield return Wait.Seconds(PlaySkeletalAnimation(position));
+        SetupAnimationPosition(position);
+        yield return Wait.For(PlaySkeletalAnimation());
         GoIdle();
         OnUpgradeAnimationComplete?.Invoke(buildingTypeId);
     }
 
-    /// <returns>The seconds for which the manager stays busy.</returns>
-    private float PlaySkeletalAnimation(Vector2 position)
+    private void SetupAnimationPosition(Vector2 position)
     {
         if (upgradeSkeletalAnimation is not { } view)
-            return Fail("骨骼动画组件缺失", BrokenViewSeconds);
+            return;
         view.Node.Position = position;
         EnsureAnimationVisibility(view);
-        if (view.Skeleton is null)
-            return Fail("骨骼数据缺失，请检查资源配置", BrokenViewSeconds);
-        return view.Play(upgradeAnimationName) is { } entry
-            ? Math.Max(entry.Animation.Duration, ShortestShowSeconds)
-            : Fail("无法播放动画: " + upgradeAnimationName, ShortestShowSeconds);
+    }
 
-        static float Fail(string reason, float seconds)
+    private IEnumerator<Wait> PlaySkeletalAnimation()
+    {
+        var view = upgradeSkeletalAnimation;
+        view?.Node.Active = true;
+        if (view?.Skeleton is null)
         {
-            GameLogger.LogError(Tag + reason);
-            return seconds;
+            GameLogger.LogError(Tag + (view is null ? "骨骼动画组件缺失" : "骨骼数据缺失，请检查资源配置"));
+            yield return Wait.Seconds(BrokenViewSeconds);
+        }
+        else if (view.Play(upgradeAnimationName) is { } trackEntry)
+        {
+            yield return Wait.Seconds(Math.Max(trackEntry.Animation.Duration, ShortestShowSeconds));
+            yield return WaitForSkeletalAnimationComplete(trackEntry);
+        }
+        else
+        {
+            GameLogger.LogError(Tag + "无法播放动画: " + upgradeAnimationName);
+            yield return Wait.Seconds(ShortestShowSeconds);
         }
     }
 

@@ -1,10 +1,9 @@
 using Spindrift.Core;
-using Spindrift.Ui;
 using BuildingData = Spindrift.Island.BuildingCardController.BuildingData;
 
 namespace Spindrift.Island;
 
-// The row of cards, and what both pages do when a card's building has been upgraded.
+// The row of cards.
 public abstract partial class IslandPage
 {
     /// <summary>Stands in while the server has not named an island.</summary>
@@ -47,6 +46,8 @@ public abstract partial class IslandPage
 
     protected abstract Task OnBuildingCardClicked(BuildingCardController card, BuildingData building);
 
+    protected virtual string DescribeBrokenCard(Node node) => "❌ 建筑卡片预制体缺少BuildingCardController组件！";
+
     /// <summary>Adds a card for each building, as far as the row has room.</summary>
     protected void FillRow(Node row, Template template, IEnumerable<BuildingData> buildings)
     {
@@ -63,35 +64,15 @@ public abstract partial class IslandPage
         }
     }
 
-    protected int GetCardIndex(BuildingCardController card) => _cardControllers.IndexOf(card);
+    protected int GetCardIndex(BuildingCardController cardController) => _cardControllers.IndexOf(cardController);
 
     protected void PlayCardFeedback(int index) => _cardControllers.ElementAtOrDefault(index)?.PlayUpgradeAnimation();
-
-    /// <summary>The sound and the notice of an upgrade, which also stand in for an animation that cannot be played.</summary>
-    protected static void PlayAdditionalUpgradeEffects()
-    {
-        PlaySound("building_upgrade");
-        NotificationManager.Instance?.ShowSuccess("升级成功", "建筑升级完成！");
-    }
-
-    protected static void AnnounceLevelUp(int level) => NotificationManager.Instance?.ShowSuccess("恭喜升级！", $"升级到 {level} 级！");
-
-    protected static void HandleIslandCompletion() => NotificationManager.Instance?.ShowSuccess("恭喜！", "岛屿建设完成！");
-
-    /// <summary>A refusal means that the page was wrong about a price, a level or the gold, so it catches up.</summary>
-    protected void HandleUpgradeFailure(string message)
-    {
-        NotificationManager.Instance?.ShowWarning("升级失败", message);
-        ReloadQuietlyAsync().Forget();
-        PlayerState.Instance.UpdateFromServerAsync().Forget();
-    }
 
     private void AddCard(Node node, BuildingData building)
     {
         if (node.Get<BuildingCardController>() is not { } card)
         {
-            string which = IsV2 ? "" : "预制体路径: " + node.Name;
-            GameLogger.LogError(Tag + "❌ 建筑卡片预制体缺少BuildingCardController组件！" + which);
+            GameLogger.LogError(Tag + DescribeBrokenCard(node));
             node.DestroyNow();
             return;
         }

@@ -11,14 +11,14 @@ public abstract partial class IslandPage
     private const float CurtainAfterReturnSeconds = 0.8f;
     private const float FailurePromptSeconds = 3;
 
+    /// <summary>Whether the page holds what the server holds, as far as it can tell. If not, the next showing loads.</summary>
+    protected bool _isDataLoaded;
+
     private bool _isFirstActivation = true;
     private bool _isLoading;
     private int _changesSeen;
 
-    /// <summary>Whether the page holds what the server holds, as far as it can tell. If not, the next showing loads.</summary>
-    protected bool IsDataLoaded { get; set; }
-
-    protected bool NeedsLoading => !IsDataLoaded || _cardControllers.Count == 0 || HasDiscountChanged;
+    protected bool NeedsLoading => !_isDataLoaded || _cardControllers.Count == 0 || HasDiscountChanged;
 
     /// <summary>Opens the curtain that the UI shell drew for a return to the page.</summary>
     public void HandleReactivationTransition() => Start(OpenCurtainAfterReturn());
@@ -44,7 +44,7 @@ public abstract partial class IslandPage
     }
 
     /// <summary>Loads in full view, without curtain or prompt.</summary>
-    protected async Task ReloadQuietlyAsync() => IsDataLoaded = await FetchIslandData();
+    protected async Task ReloadQuietlyAsync() => _isDataLoaded = await FetchIslandData();
 
     /// <summary>Tells the player, and opens the curtain so that the close button can be reached.</summary>
     protected static void RecoverFromFailedLoad()
@@ -63,22 +63,24 @@ public abstract partial class IslandPage
 
     private async Task LoadBehindCurtainAsync()
     {
-        UIManager.Instance?.ShowTransition(isLoadingStart: true, "正在加载岛屿数据...");
+        NotifySceneLoadStart();
         if (_isLoading)
             return;
 
         _isLoading = true;
-        IsDataLoaded = await FetchIslandData();
+        _isDataLoaded = await FetchIslandData();
         _isLoading = false;
 
         // By now the curtain may belong to another page.
         if (!Node.IsShown)
             return;
-        if (IsDataLoaded)
+        if (_isDataLoaded)
             NotifySceneLoadComplete();
         else
             RecoverFromFailedLoad();
     }
+
+    private static void NotifySceneLoadStart() => UIManager.Instance?.ShowTransition(isLoadingStart: true, "正在加载岛屿数据...");
 
     private void NotifySceneLoadComplete()
     {

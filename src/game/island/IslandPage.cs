@@ -23,13 +23,7 @@ public abstract partial class IslandPage : Component, IIslandPage
 
     public static string FormatNumber(int number) => NumberFormat.Compact(number);
 
-    protected override void OnCreate()
-    {
-        buildingCardTemplate ??= Resources.LoadTemplate(CardTemplatePath);
-        if (buildingCardTemplate is null)
-            GameLogger.LogError(Tag + "❌ 无法从Resources/UI/BuildingCard加载建筑卡片预制体");
-        upgradeAnimationManager ??= AutoFindUpgradeAnimationManager();
-    }
+    protected override void OnCreate() => InitializeUI();
 
     protected override void OnEnable()
     {
@@ -42,7 +36,7 @@ public abstract partial class IslandPage : Component, IIslandPage
     protected override void OnStart()
     {
         RegisterButtonEvents();
-        EventManager.Instance?.AddListener(GameConfig.EVENT.PLAYER_STATUS_UPDATED, OnPlayerStateUpdated);
+        RegisterEventListeners();
         LoadBehindCurtainAsync().Forget();
     }
 
@@ -50,6 +44,15 @@ public abstract partial class IslandPage : Component, IIslandPage
 
     protected override void OnDestroy() =>
         EventManager.Instance?.RemoveListener(GameConfig.EVENT.PLAYER_STATUS_UPDATED, OnPlayerStateUpdated);
+
+    /// <summary>Finds the parts that the template has not handed over.</summary>
+    protected virtual void InitializeUI()
+    {
+        buildingCardTemplate ??= Resources.LoadTemplate(CardTemplatePath);
+        if (buildingCardTemplate is null)
+            GameLogger.LogError(Tag + "❌ 无法从Resources/UI/BuildingCard加载建筑卡片预制体");
+        upgradeAnimationManager ??= AutoFindUpgradeAnimationManager();
+    }
 
     protected virtual void RegisterButtonEvents() => closeButton?.Clicked += OnCloseButtonClicked;
 
@@ -62,6 +65,12 @@ public abstract partial class IslandPage : Component, IIslandPage
         GameLogger.LogError(Tag + what + error.Message);
         GameLogger.LogError(Tag + "异常堆栈: " + error.StackTrace);
     }
+
+    private static void ShowTransitionToMainScene() =>
+        UIManager.Instance?.ShowTransition(isLoadingStart: true, UIManager.ReturningText);
+
+    private void RegisterEventListeners() =>
+        EventManager.Instance?.AddListener(GameConfig.EVENT.PLAYER_STATUS_UPDATED, OnPlayerStateUpdated);
 
     private BuildingUpgradeAnimationManager? AutoFindUpgradeAnimationManager()
     {
@@ -77,7 +86,7 @@ public abstract partial class IslandPage : Component, IIslandPage
     private void OnCloseButtonClicked()
     {
         PlaySound("button_close");
-        UIManager.Instance?.ShowTransition(isLoadingStart: true, UIManager.ReturningText);
+        ShowTransitionToMainScene();
         OnIslandClosed?.Invoke();
         After(LeaveSeconds, () =>
         {

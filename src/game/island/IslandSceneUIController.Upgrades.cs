@@ -10,8 +10,6 @@ public sealed partial class IslandSceneUIController
 {
     private const string UpgradeFailure = "金币不足，无法升级建筑";
 
-    public BuildingPositionConfig[] buildingPositions = [];
-
     protected override async Task OnBuildingCardClicked(BuildingCardController card, BuildingData building)
     {
         if (!building.canUpgrade)
@@ -38,6 +36,12 @@ public sealed partial class IslandSceneUIController
         }
     }
 
+    private static void HandleUnlockedItems(List<UnlockItem> unlocks)
+    {
+        foreach (var item in unlocks)
+            NotificationManager.Instance?.ShowSuccess("新解锁！", GetUnlockMessage(item));
+    }
+
     private static string GetUnlockMessage(UnlockItem item) => item.type switch
     {
         "AvatarFrame" => "解锁新头像框: " + item.id,
@@ -58,8 +62,7 @@ public sealed partial class IslandSceneUIController
         if (result.buildingUpdate is { } upgraded)
             UpdateSingleBuildingFromServerData(upgraded);
         UpdateAllBuildingsFromServerData(result.allBuildingsStatus.Present());
-        foreach (var item in result.unlocks.Present())
-            NotificationManager.Instance?.ShowSuccess("新解锁！", GetUnlockMessage(item));
+        HandleUnlockedItems(result.unlocks.Present());
         if (result.islandCompleted)
             HandleIslandCompletion();
         if (result.playerUpdate is { } player)
@@ -69,12 +72,12 @@ public sealed partial class IslandSceneUIController
 
     private void UpdatePlayerStatusAfterUpgradeDetailed(PlayerUpdateDetailed player)
     {
-        if (Island is null)
+        if (_islandData is null)
             return;
-        Island.coins = NumberFormat.ClampToInt(player.gold);
+        _islandData.coins = NumberFormat.ClampToInt(player.gold);
         if (player.levelUp)
         {
-            Island.playerLevel = player.level;
+            _islandData.playerLevel = player.level;
             AnnounceLevelUp(player.level);
         }
         UpdateIslandUI();
@@ -132,45 +135,5 @@ public sealed partial class IslandSceneUIController
         foreach (var (index, record) in _buildingsData.Index())
             GameLogger.LogError($"    建筑[{index}]: 类型ID={record.buildingTypeId}, 名称={record.name}");
         GameLogger.LogError(Tag + "🔄 数据不一致，执行完整数据重新同步");
-    }
-
-    private void PlayBuildingUpgradeEffect(int buildingIndex)
-    {
-        if (_buildingsData.ElementAtOrDefault(buildingIndex) is not { } building)
-        {
-            GameLogger.LogError($"{Tag}建筑索引 {buildingIndex} 超出范围");
-            return;
-        }
-        PlayBuildingUpgradeAnimationAtPosition(building.buildingTypeId);
-        PlayCardFeedback(buildingIndex);
-        PlayAdditionalUpgradeEffects();
-    }
-
-    private void PlayBuildingUpgradeAnimationAtPosition(int buildingTypeId)
-    {
-        if (Array.Find(buildingPositions, entry => entry.BuildingTypeId == buildingTypeId) is not { } entry)
-        {
-            Log.Warning($"{Tag}⚠️ 未找到建筑类型ID {buildingTypeId} 的位置配置，无法播放位置动画");
-        }
-        else if (entry.Building is null)
-        {
-            Log.Warning(Tag + "⚠️ 建筑位置Transform为空: " + entry.BuildingName);
-        }
-        else if (upgradeAnimationManager is null)
-        {
-            GameLogger.LogError(Tag + "❌ upgradeAnimationManager未配置，无法播放位置动画");
-            PlayAdditionalUpgradeEffects();
-        }
-        else
-        {
-            var position = entry.Building.Position + entry.AnimationOffset;
-            upgradeAnimationManager.PlayUpgradeAnimationAtPosition(buildingTypeId, position);
-        }
-    }
-
-    /// <summary>Where on the page a building's upgrade animation plays.</summary>
-    public sealed record BuildingPositionConfig(int BuildingTypeId, string BuildingName, Node? Building)
-    {
-        public Vector2 AnimationOffset { get; init; } = new(0, 100);
     }
 }

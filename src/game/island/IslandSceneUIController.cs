@@ -16,22 +16,23 @@ public sealed partial class IslandSceneUIController : IslandPage
 
     /// <summary>In the order of the cards. A record is replaced, never changed, so a card may keep the one it has.</summary>
     private List<BuildingData> _buildingsData = [];
+    private IslandData? _islandData;
 
     public override bool IsV2 => false;
 
     /// <summary>The island and the player as the server last described them.</summary>
-    public IslandData? Island { get; private set; }
+    public IslandData? Island => _islandData;
 
     public void UpdatePlayerStatusAfterUpgrade(PlayerStatus player)
     {
-        Island?.coins = player.gold;
-        Island?.shields = player.shields;
+        _islandData?.coins = player.gold;
+        _islandData?.shields = player.shields;
     }
 
-    protected override void OnCreate()
+    protected override void InitializeUI()
     {
         cardContainer ??= bottomCards;
-        base.OnCreate();
+        base.InitializeUI();
     }
 
     protected override async Task<bool> FetchIslandData()
@@ -70,6 +71,8 @@ public sealed partial class IslandSceneUIController : IslandPage
             CheckCardButtonStatus(card);
     }
 
+    protected override string DescribeBrokenCard(Node node) => base.DescribeBrokenCard(node) + "预制体路径: " + node.Name;
+
     private static BuildingData AsBuilt(BuildingData record, BuildingInfo building) => record with
     {
         name = string.IsNullOrEmpty(building.name) ? record.name : building.name,
@@ -82,7 +85,7 @@ public sealed partial class IslandSceneUIController : IslandPage
 
     private void UpdateIslandUI()
     {
-        if (IsAlive && Island is not null)
+        if (IsAlive && _islandData is not null)
             UpdateBuildingCards();
     }
 
@@ -90,8 +93,8 @@ public sealed partial class IslandSceneUIController : IslandPage
     {
         if (data is { currentIsland: { } island, playerInfo: { } player })
         {
-            Island = new IslandData { islandId = island.islandId, islandName = island.name };
-            Island.Take(player);
+            _islandData = new IslandData { islandId = island.islandId, islandName = island.name };
+            _islandData.Take(player);
         }
 
         _buildingsData = [.. data.buildingTypes.Present().Select((type, index) => NewRecord(index, type.buildingTypeId) with
@@ -127,14 +130,14 @@ public sealed partial class IslandSceneUIController : IslandPage
             UpdateBuildingCards();
         }
         if (data.playerInfo is { } player)
-            Island?.Take(player);
+            _islandData?.Take(player);
     }
 
     private BuildingData NewRecord(int index, int buildingTypeId) => new()
     {
         id = index + 1,
         buildingTypeId = buildingTypeId,
-        islandId = Island?.islandId ?? FirstIslandId,
+        islandId = _islandData?.islandId ?? FirstIslandId,
         level = 1,
         canUpgrade = true,
         status = NormalStatus,
@@ -146,13 +149,13 @@ public sealed partial class IslandSceneUIController : IslandPage
 
     private Sprite? GetBuildingIcon(int buildingTypeId)
     {
-        var entry = Array.Find(buildingIcons, icon => icon.BuildingTypeId == buildingTypeId);
+        var entry = Array.Find(buildingIcons, icon => icon.buildingTypeId == buildingTypeId);
         if (entry is null)
             Log.Warning($"{Tag}未找到建筑类型ID {buildingTypeId} 对应的图标，请在Inspector中配置");
-        return entry?.IconSprite;
+        return entry?.iconSprite;
     }
 
-    public sealed record BuildingIconConfig(int BuildingTypeId, Sprite? IconSprite);
+    public sealed record BuildingIconConfig(int buildingTypeId, Sprite? iconSprite);
 
     public sealed class IslandData
     {

@@ -4,6 +4,7 @@ using Spindrift.Ui;
 
 namespace Spindrift.Island;
 
+// The island's picture, or a plain colour when there is none to be had.
 public sealed partial class IslandSceneUIControllerV2
 {
     private static readonly Color[] IslandColors =
@@ -14,19 +15,26 @@ public sealed partial class IslandSceneUIControllerV2
     private static Color GetDefaultIslandBackgroundColor(int islandId) =>
         ArtLookup.StandInColor(islandId, IslandColors, forNegative: new Color(0.7f, 0.7f, 0.9f));
 
-    private static Sprite? LoadIslandBackground(IslandV2Info island)
+    private static Sprite? LoadIslandBackgroundFromPath(string bgPath)
+    {
+        string path = ArtLookup.BuildingFolder + ArtLookup.BareName(bgPath);
+        var picture = Resources.LoadSprite(path);
+        if (picture is null)
+            Log.Warning($"{Tag}⚠️ 无法从UI/Building加载岛屿背景: {path}，请检查资源路径");
+        return picture;
+    }
+
+    private static Sprite? BackgroundOf(IslandV2Info island)
     {
         if (string.IsNullOrEmpty(island.bgPath))
         {
             Log.Warning($"{Tag}⚠️ 岛屿 {island.name} 的背景图片路径为空");
             return null;
         }
-        string path = ArtLookup.BuildingFolder + ArtLookup.BareName(island.bgPath);
-        if (Resources.LoadSprite(path) is { } picture)
-            return picture;
-        Log.Warning($"{Tag}⚠️ 无法从UI/Building加载岛屿背景: {path}，请检查资源路径");
-        GameLogger.LogError(Tag + "❌ 无法加载岛屿背景图片: " + island.bgPath);
-        return null;
+        var picture = LoadIslandBackgroundFromPath(island.bgPath);
+        if (picture is null)
+            GameLogger.LogError(Tag + "❌ 无法加载岛屿背景图片: " + island.bgPath);
+        return picture;
     }
 
     private Image? AutoFindIslandBackgroundImage()
@@ -55,7 +63,8 @@ public sealed partial class IslandSceneUIControllerV2
         }
         else
         {
-            (image.Sprite, image.PreserveAspect) = (LoadIslandBackground(island), false);
+            image.Sprite = BackgroundOf(island);
+            image.PreserveAspect = false;
             image.Color = image.Sprite is null ? GetDefaultIslandBackgroundColor(island.islandId) : Color.White;
         }
     }

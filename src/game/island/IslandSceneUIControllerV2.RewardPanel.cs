@@ -29,6 +29,13 @@ public sealed partial class IslandSceneUIControllerV2
         button?.Interactable = isOffered;
     }
 
+    private void RegisterRewardPanelEvents()
+    {
+        treasureChestButton?.Clicked += () => OnTreasureChestClicked().Forget();
+        nextIslandButton?.Clicked += OnNextIslandClicked;
+        closeRewardPanelButton?.Clicked += OnCloseRewardPanelClicked;
+    }
+
     private void CheckInitialIslandRewardStatus()
     {
         if (_isIslandCompleted)
@@ -55,7 +62,8 @@ public sealed partial class IslandSceneUIControllerV2
         if (_isRewardPanelShowing || _isMigrating || !_isIslandCompleted || !Node.IsShown)
             return;
 
-        _isRewardPanelShowing = panel.Active = true;
+        _isRewardPanelShowing = true;
+        panel.Active = true;
         SetupRewardPanelUI();
         var group = panel.GetOrAdd<AlphaGroup>();
         _panelMotion = Start(Tween.Over(PanelInSeconds, t => (panel.Scale, group.Alpha) = (Easing.OutBounce(t), t)));
@@ -86,7 +94,8 @@ public sealed partial class IslandSceneUIControllerV2
         var group = panel.GetOrAdd<AlphaGroup>();
         var (scale, alpha) = (panel.Scale, group.Alpha);
         yield return Tween.Over(PanelOutSeconds, t => (panel.Scale, group.Alpha) = (scale * (1 - t), alpha * (1 - t)));
-        _isRewardPanelShowing = panel.Active = false;
+        panel.Active = false;
+        _isRewardPanelShowing = false;
     }
 
     /// <summary>Puts the panel away at once, as it was before its first showing.</summary>

@@ -9,12 +9,10 @@ namespace Spindrift.Island;
 public sealed partial class IslandSceneUIControllerV2 : IslandPage
 {
     private const string RewardTag = "[IslandReward] ";
-    private const long DefaultPlayerId = 10001;
 
     /// <summary>Carries the multiplier badge, which here announces the build discount.</summary>
     public Node? bufferImage;
 
-    private PlayerV2Info? _playerInfo;
     private IslandV2Info? _currentIsland;
 
     /// <summary>The buildings that stand on the island.</summary>
@@ -27,19 +25,9 @@ public sealed partial class IslandSceneUIControllerV2 : IslandPage
 
     private int CurrentIslandId => _currentIsland?.islandId ?? FirstIslandId;
 
-    public static long GetCurrentGamePlayerId()
+    protected override void InitializeUI()
     {
-        if (PlayerState.Instance.PlayerId > 0)
-            return PlayerState.Instance.PlayerId;
-        if (long.TryParse(GameAPI.Instance.GetPlayerId(), out long id))
-            return id;
-        Log.Warning($"{Tag}⚠️ 无法获取玩家ID，使用默认值{DefaultPlayerId}");
-        return DefaultPlayerId;
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
+        base.InitializeUI();
         islandBackgroundImage ??= AutoFindIslandBackgroundImage();
     }
 
@@ -56,21 +44,14 @@ public sealed partial class IslandSceneUIControllerV2 : IslandPage
     {
         base.OnDisable();
         AbandonMigration();
-        ResetRewardUIElements();
+        // The map lies beside the page, not in it, and would otherwise stay over whatever comes next.
+        HideLevelSelectionInterface();
     }
 
     protected override void RegisterButtonEvents()
     {
         base.RegisterButtonEvents();
-        treasureChestButton?.Clicked += () => OnTreasureChestClicked().Forget();
-        nextIslandButton?.Clicked += OnNextIslandClicked;
-        closeRewardPanelButton?.Clicked += OnCloseRewardPanelClicked;
-    }
-
-    protected override void OnPlayerStateUpdated()
-    {
-        SyncPlayerInfoFromPlayerState();
-        UpdateIslandUI();
+        RegisterRewardPanelEvents();
     }
 
     protected override async Task<bool> FetchIslandData()
@@ -91,7 +72,7 @@ public sealed partial class IslandSceneUIControllerV2 : IslandPage
     }
 
     private static void HandleDataLoadFailure(string errorMessage) =>
-        NotificationManager.Instance?.ShowError("加载失败", $"{LoadFailure}: {errorMessage}");
+        NotificationManager.Instance?.ShowError("加载失败", "无法获取岛屿数据: " + errorMessage);
 
     /// <returns>Whether the server answered.</returns>
     private async Task<bool> RefreshIslandData()
@@ -125,33 +106,5 @@ public sealed partial class IslandSceneUIControllerV2 : IslandPage
         if (_playerInfo is null)
             Log.Warning(Tag + "⚠️ 玩家信息为空");
         UpdateBuildingCards();
-    }
-
-    private void SyncPlayerInfoFromPlayerState()
-    {
-        if (_playerInfo is not { } info)
-            return;
-        var player = PlayerState.Instance;
-        (info.gold, info.level, info.shield) = (player.Gold, player.Level, player.Shields);
-        (info.energy, info.maxEnergy) = (player.Energy, player.MaxEnergy);
-    }
-
-    private void UpdatePlayerV2Info(PlayerV2UpdateInfo update)
-    {
-        if (_playerInfo is not { } info)
-        {
-            Log.Warning(RewardTag + "⚠️ _playerInfo 为 null，无法更新");
-            return;
-        }
-        (info.gold, info.level, info.energy, info.maxEnergy) = (update.gold, update.level, update.energy, update.maxEnergy);
-        OnPlayerStateUpdated();
-        if (update.levelUp)
-            AnnounceLevelUp(update.level);
-    }
-
-    private async Task RefreshPlayerAsync()
-    {
-        await PlayerState.Instance.UpdateFromServerAsync();
-        SyncPlayerInfoFromPlayerState();
     }
 }

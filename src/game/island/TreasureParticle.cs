@@ -16,12 +16,12 @@ public sealed class TreasureParticle : Component
         var node = parent.Add(new Node("TreasureParticle") { Size = new Vector2(Size) });
         var image = node.Add(new Image { Color = Color.Yellow });
         var particle = node.Add(new TreasureParticle());
-        particle.Start(particle.Fly(image, origin));
+        particle.Start(particle.AnimateParticle(image, origin));
     }
 
     protected override void OnDisable() => Node.Destroy();
 
-    private IEnumerator<Wait> Fly(Image image, Vector2 origin)
+    private IEnumerator<Wait> AnimateParticle(Image image, Vector2 origin)
     {
         var drift = new Vector2(Dice.Next(-Spread, Spread), Dice.Next(LowestRise, HighestRise));
         yield return Tween.Over(FlightSeconds, t =>

@@ -23,11 +23,11 @@ public sealed partial class GameAPI
     };
 
     /// <summary>Every failure is logged and yields null.</summary>
-    private async Task<T?> OrNullAsync<T>(HttpRequest request, Func<string, T?> read, NullStyle style) where T : class
+    private static async Task<T?> OrNullAsync<T>(Task<HttpReply> sending, Func<string, T?> read, NullStyle style) where T : class
     {
         try
         {
-            var reply = await (style.Name is null ? SendOnceAsync(request) : ExecuteHttpRequestWithRetry(request, style.Name));
+            var reply = await sending;
             if (!reply.IsSuccess)
                 return NullAfterLogging<T>(style.Refused(reply));
             return read(reply.Text) ?? NullAfterLogging<T>(style.Unreadable);
@@ -39,11 +39,11 @@ public sealed partial class GameAPI
     }
 
     /// <summary>Every failure is logged and thrown on to the caller.</summary>
-    private async Task<T> OrThrowAsync<T>(HttpRequest request, Func<string, T> read, ThrowingStyle style)
+    private static async Task<T> OrThrowAsync<T>(Task<HttpReply> sending, Func<string, T> read, ThrowingStyle style)
     {
         try
         {
-            var reply = await ExecuteHttpRequestWithRetry(request, style.Name);
+            var reply = await sending;
             if (reply.IsSuccess)
                 return read(reply.Text);
             LogAll(style.Refused?.Invoke(reply) ?? []);
@@ -75,7 +75,7 @@ public sealed partial class GameAPI
         return null;
     }
 
-    private static void LogAll(params string[] lines) => Array.ForEach(lines, line => GameLogger.LogError(line));
+    private static void LogAll(params string[] lines) => Array.ForEach(lines, GameLogger.LogError);
 
     private static string BodyOf(HttpReply reply, string whenAbsent = "无错误内容") =>
         reply.Body.Length == 0 ? whenAbsent : Excerpt(reply.Text);
@@ -83,21 +83,16 @@ public sealed partial class GameAPI
     /// <summary>As much of a server's text as a log line or a message can use.</summary>
     private static string Excerpt(string? text) => text?.Length > LongestExcerpt ? text[..LongestExcerpt] + "…" : text ?? "";
 
-    /// <param name="Name">The operation's name in the pipeline's log. Without one it is sent once, with no token refresh.</param>
     /// <param name="Refused">The lines for a reply that is no success. It may throw instead.</param>
     /// <param name="Unreadable">The line for a success that holds no record.</param>
     /// <param name="Thrown">What stands before an exception's message.</param>
     /// <param name="Stack">What stands before its stack trace.</param>
     private sealed record NullStyle(
-        string? Name, Func<HttpReply, string[]> Refused, string Unreadable, string Thrown, string Stack = StackLabel);
+        Func<HttpReply, string[]> Refused, string Unreadable, string Thrown, string Stack = StackLabel);
 
-    /// <param name="Name">The operation's name in the pipeline's log.</param>
     /// <param name="Message">The exception's message for a reply that is no success.</param>
     /// <param name="Thrown">The lines for any exception.</param>
     /// <param name="Refused">Further lines for a reply that is no success.</param>
     private sealed record ThrowingStyle(
-        string Name,
-        Func<HttpReply, string> Message,
-        Func<Exception, string[]> Thrown,
-        Func<HttpReply, string[]>? Refused = null);
+        Func<HttpReply, string> Message, Func<Exception, string[]> Thrown, Func<HttpReply, string[]>? Refused = null);
 }

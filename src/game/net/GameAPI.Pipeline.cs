@@ -21,6 +21,17 @@ public sealed partial class GameAPI
             }
         });
 
+    /// <summary>As <see cref="ExecuteHttpRequestWithRetry"/>. Without JSON it posts an empty form.</summary>
+    public Task<HttpReply> ExecutePostRequestWithRetry(string url, string? jsonData, string operationName)
+    {
+        var request = new HttpRequest(HttpMethod.Post, url)
+        {
+            Body = jsonData ?? "",
+            ContentType = string.IsNullOrEmpty(jsonData) ? null : JsonContent,
+        };
+        return ExecuteHttpRequestWithRetry(request, operationName);
+    }
+
     /// <summary>Sends once. After a 401 with retries left it refreshes the token and yields null: send again.</summary>
     public async Task<HttpReply?> ExecuteRequestWithTokenRefresh(HttpRequest request, int maxRetries)
     {
@@ -42,11 +53,11 @@ public sealed partial class GameAPI
         return reply.IsSuccess ? reply : reply with { Body = Encoding.UTF8.GetBytes(reply.Text.Replace(token, "***")) };
     }
 
-    private HttpRequest Get(string path) => new(HttpMethod.Get, baseUrl + path);
+    private HttpRequest GetRequest(string path) => new(HttpMethod.Get, baseUrl + path);
 
-    private HttpRequest Post(string path) => new(HttpMethod.Post, baseUrl + path) { Body = "" };
+    private Task<HttpReply> GetAsync(string path, string operationName) =>
+        ExecuteHttpRequestWithRetry(GetRequest(path), operationName);
 
-    private HttpRequest PostJson(string path, string json) => Post(path) with { Body = json, ContentType = JsonContent };
-
-    private HttpRequest Post<T>(string path, T record) => PostJson(path, WireJson.Write(record));
+    private Task<HttpReply> PostAsync<T>(string path, string operationName, T record) =>
+        ExecutePostRequestWithRetry(baseUrl + path, WireJson.Write(record), operationName);
 }

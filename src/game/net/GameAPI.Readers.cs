@@ -15,28 +15,42 @@ public sealed partial class GameAPI
         BodyNoMap: "[GameAPI] ❌ body字段不是字典类型",
         Thrown: "[GameAPI] ❌ JSON解析异常: ");
 
-    private static readonly BodyReading UpgradeReading = BodyReading.Of("V2升级响应", "建筑V2升级响应");
-    private static readonly BodyReading ClaimReading = BodyReading.Of("岛屿奖励领取响应", "岛屿奖励领取响应");
-    private static readonly BodyReading MigrateReading = BodyReading.Of("岛屿迁移响应", "岛屿迁移响应");
+    private static readonly BodyReading UpgradeReading = new(
+        NoMap: "[GameAPI] ❌ V2升级响应JSON解析失败: 根对象不是字典",
+        NoBody: "[GameAPI] ❌ V2升级响应缺少body字段",
+        BodyNoMap: "[GameAPI] ❌ V2升级响应body字段不是字典类型",
+        Thrown: "[GameAPI] ❌ 解析建筑V2升级响应时发生异常: ");
+
+    private static readonly BodyReading ClaimReading = new(
+        NoMap: "[GameAPI] ❌ 岛屿奖励领取响应JSON解析失败: 根对象不是字典",
+        NoBody: "[GameAPI] ❌ 岛屿奖励领取响应缺少body字段",
+        BodyNoMap: "[GameAPI] ❌ 岛屿奖励领取响应body字段不是字典类型",
+        Thrown: "[GameAPI] ❌ 解析岛屿奖励领取响应时发生异常: ");
+
+    private static readonly BodyReading MigrateReading = new(
+        NoMap: "[GameAPI] ❌ 岛屿迁移响应JSON解析失败: 根对象不是字典",
+        NoBody: "[GameAPI] ❌ 岛屿迁移响应缺少body字段",
+        BodyNoMap: "[GameAPI] ❌ 岛屿迁移响应body字段不是字典类型",
+        Thrown: "[GameAPI] ❌ 解析岛屿迁移响应时发生异常: ");
 
     public static BuildingV2InitResponse? ParseBuildingV2InitResponse(string text) =>
         ReadBody(text, InitReading, body => new BuildingV2InitResponse
         {
             playerInfo = body.At("playerInfo").ToRecord(ParsePlayerV2Info),
-            currentIsland = body.At("currentIsland").ToRecord(ParseIsland<IslandV2Info>),
-            islands = body.At("islands").ToList(ParseIsland<IslandV2Info>),
-            buildings = body.At("buildings").ToListOrEmpty(ParseBuilding<BuildingV2Info>),
-            buildingConfigs = body.At("buildingConfigs").ToListOrEmpty(ParseBuilding<BuildingV2Config>),
+            currentIsland = body.At("currentIsland").ToRecord(ParseIslandV2Info),
+            islands = body.At("islands").ToList(ParseIslandV2Info),
+            buildings = body.At("buildings").ToListOrEmpty(ParseBuildingV2Info),
+            buildingConfigs = body.At("buildingConfigs").ToListOrEmpty(ParseBuildingV2Config),
         });
 
     public static BuildingV2UpgradeResponse? ParseBuildingV2UpgradeResponse(string text) =>
         ReadBody(text, UpgradeReading, body => new BuildingV2UpgradeResponse
         {
-            buildingUpdate = body.At("buildingUpdate").ToRecord(ParseBuilding<BuildingV2Info>),
-            allBuildingsStatus = body.At("allBuildingsStatus").ToList(ParseBuilding<BuildingV2Info>),
-            buildingConfigs = body.At("buildingConfigs").ToListOrEmpty(ParseBuilding<BuildingV2Config>),
+            buildingUpdate = body.At("buildingUpdate").ToRecord(ParseBuildingV2Info),
+            allBuildingsStatus = body.At("allBuildingsStatus").ToList(ParseBuildingV2Info),
+            buildingConfigs = body.At("buildingConfigs").ToListOrEmpty(ParseBuildingV2Config),
             playerUpdate = body.At("playerUpdate").ToRecord(ParsePlayerV2UpdateInfo),
-            currentIslandStatus = body.At("currentIslandStatus").ToRecord(ParseIsland<IslandStatus>),
+            currentIslandStatus = body.At("currentIslandStatus").ToRecord(ParseIslandStatus),
             islandCompleted = body.At("islandCompleted").ToBool(),
         });
 
@@ -45,7 +59,7 @@ public sealed partial class GameAPI
         {
             rewards = body.At("rewards").ToListOrEmpty(ParseIslandReward),
             playerUpdate = body.At("playerUpdate").ToRecord(ParsePlayerV2UpdateInfo),
-            islandStatus = body.At("islandStatus").ToRecord(ParseIsland<IslandStatus>),
+            islandStatus = body.At("islandStatus").ToRecord(ParseIslandStatus),
             grantedRewards = body.At("grantedRewards").ToListOrEmpty(ParseRewardItemInfo),
         });
 
@@ -56,9 +70,9 @@ public sealed partial class GameAPI
         return new IslandMigrateResponse
         {
             new_island_id = body.At("new_island_id").ToInt(),
-            currentIslandStatus = body.At("currentIslandStatus").ToRecord(ParseIsland<IslandStatus>),
-            newIslandStatus = body.At("newIslandStatus").ToRecord(ParseIsland<IslandStatus>),
-            allIslands = body.At("allIslands").ToListOrEmpty(ParseIsland<IslandStatus>),
+            currentIslandStatus = body.At("currentIslandStatus").ToRecord(ParseIslandStatus),
+            newIslandStatus = body.At("newIslandStatus").ToRecord(ParseIslandStatus),
+            allIslands = body.At("allIslands").ToListOrEmpty(ParseIslandStatus),
         };
     });
 
@@ -106,12 +120,5 @@ public sealed partial class GameAPI
 
     /// <summary>What a reader logs for each way in which an answer can be wrong.</summary>
     /// <param name="NoBody">Null where the root may stand in for a missing body.</param>
-    private sealed record BodyReading(string NoMap, string? NoBody, string BodyNoMap, string Thrown)
-    {
-        public static BodyReading Of(string answer, string fullName) => new(
-            $"[GameAPI] ❌ {answer}JSON解析失败: 根对象不是字典",
-            $"[GameAPI] ❌ {answer}缺少body字段",
-            $"[GameAPI] ❌ {answer}body字段不是字典类型",
-            $"[GameAPI] ❌ 解析{fullName}时发生异常: ");
-    }
+    private sealed record BodyReading(string NoMap, string? NoBody, string BodyNoMap, string Thrown);
 }

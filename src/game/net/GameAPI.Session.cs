@@ -9,13 +9,13 @@ public sealed partial class GameAPI
 
     private static readonly TimeSpan MinRefreshInterval = TimeSpan.FromSeconds(5);
 
-    private string _gameSessionToken = "";
+    private string gameSessionToken = "";
     private string _playerId = "";
     private int _timesCleared;
-    private Task<string>? _tokenRefresh;
-    private TimeSpan _nextRefreshAllowedAt;
+    private Task<string>? ongoingTokenRefreshTask;
+    private TimeSpan? lastTokenRefreshCompleteTime;
 
-    public bool HasValidToken() => _gameSessionToken != "";
+    public bool HasValidToken() => gameSessionToken != "";
 
     public string GetPlayerId() => _playerId;
 
@@ -23,7 +23,7 @@ public sealed partial class GameAPI
 
     public void ClearGameSessionToken()
     {
-        _gameSessionToken = _playerId = "";
+        gameSessionToken = _playerId = "";
         _timesCleared++;
         TokenManager.Instance.Clear();
     }
@@ -31,13 +31,13 @@ public sealed partial class GameAPI
     /// <summary>The token in use, which is fetched when there is none. Never empty.</summary>
     public Task<string> GetGameSessionTokenAsync() => LogFailureAsync("[GameAPI] 获取游戏会话令牌失败: ", async () =>
     {
-        string token = HasValidToken() ? _gameSessionToken : await KeepAsync(TokenManager.Instance.GetTokenAsync());
+        string token = HasValidToken() ? gameSessionToken : await KeepAsync(TokenManager.Instance.GetTokenAsync());
         return token != "" ? token : throw new InvalidOperationException("[GameAPI] TokenManager返回空token");
     });
 
     public Task<string> RefreshGameSessionTokenAsync()
     {
-        _gameSessionToken = "";
+        gameSessionToken = "";
         return LogFailureAsync("[GameAPI] 刷新游戏会话令牌失败: ", () => KeepAsync(TokenManager.Instance.RefreshTokenAsync()));
     }
 
@@ -47,18 +47,18 @@ public sealed partial class GameAPI
         string token = await fetch;
         // A token that was asked for before a reset may be the previous user's.
         if (timesCleared == _timesCleared)
-            _gameSessionToken = token;
+            gameSessionToken = token;
         return token;
     }
 
     /// <summary>Joins the refresh that is under way or starts one, unless the last one has only just ended.</summary>
     private async Task HandleTokenExpired()
     {
-        if (Clock.RealTime < _nextRefreshAllowedAt)
+        if (Clock.RealTime - lastTokenRefreshCompleteTime < MinRefreshInterval)
             return;
-        if (_tokenRefresh is not { IsCompleted: false })
-            _tokenRefresh = LogFailureAsync("[GameAPI] ❌ 执行token刷新时发生错误: ", PerformTokenRefreshAsync);
-        await LogFailureAsync("[GameAPI] ❌ 等待token刷新时发生错误: ", () => _tokenRefresh);
+        if (ongoingTokenRefreshTask is not { IsCompleted: false })
+            ongoingTokenRefreshTask = LogFailureAsync("[GameAPI] ❌ 执行token刷新时发生错误: ", PerformTokenRefreshAsync);
+        await LogFailureAsync("[GameAPI] ❌ 等待token刷新时发生错误: ", () => ongoingTokenRefreshTask);
     }
 
     private async Task<string> PerformTokenRefreshAsync()
@@ -72,7 +72,7 @@ public sealed partial class GameAPI
         }
         finally
         {
-            _nextRefreshAllowedAt = Clock.RealTime + MinRefreshInterval;
+            lastTokenRefreshCompleteTime = Clock.RealTime;
         }
     }
 

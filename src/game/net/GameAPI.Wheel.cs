@@ -5,6 +5,7 @@ namespace Spindrift.Net;
 public sealed partial class GameAPI
 {
     private const int NotFound = 404;
+    private const string TurntableConfigPath = "/api/turntable/config";
 
     private const string ConnectionHint = """
         网络连接失败，请检查:
@@ -16,48 +17,44 @@ public sealed partial class GameAPI
 
     /// <summary>Null after any failure.</summary>
     public Task<SpinResponse?> SpinAsync(int multiplier) => OrNullAsync(
-        Post("/api/v1/spin", new SpinRequest
-        {
-            multiplier = multiplier,
-            configSignature = PlayerState.Instance.GetKnownTurntableSignature() ?? "",
-        }),
+        ExecuteSpinAsync(multiplier),
         ParseSpinResponse,
         new NullStyle(
-            "转盘操作",
             Refused: reply => throw new GameAPIException(SpinFailure(reply)),
             Unreadable: "[GameAPI] ❌ 转盘JSON解析失败，返回null",
             Thrown: "[GameAPI] ❌ 转盘操作异常: ",
             Stack: "[GameAPI] 转盘异常堆栈: "));
 
     /// <summary>Throws on failure.</summary>
-    public Task<TurntableConfigResponse> GetTurntableConfigAsync()
+    public Task<TurntableConfigResponse> GetTurntableConfigAsync() => OrThrowAsync(
+        RequestTurntableConfigAsync(),
+        ReadTurntableConfig,
+        new ThrowingStyle(
+            Message: reply => ConfigFailureHeading(reply.Status) + ConfigFailureDetail(reply),
+            Thrown: error => ["[GameAPI] 获取转盘配置出错: " + error.Message, "[GameAPI] 错误堆栈: " + error.StackTrace],
+            Refused: reply => ["[GameAPI] 转盘配置请求失败 - " + ConfigFailureDetail(reply)]));
+
+    private Task<HttpReply> ExecuteSpinAsync(int multiplier) => PostAsync("/api/v1/spin", "转盘操作", new SpinRequest
+    {
+        multiplier = multiplier,
+        configSignature = PlayerState.Instance.GetKnownTurntableSignature() ?? "",
+    });
+
+    private async Task<HttpReply> RequestTurntableConfigAsync()
     {
         if (baseUrl == "")
         {
-            LogAll("[GameAPI] baseUrl 为空，正在重新加载配置");
+            GameLogger.LogError("[GameAPI] baseUrl 为空，正在重新加载配置");
             LoadConfiguration();
         }
         if (baseUrl == "")
-        {
-            var unconfigured = new GameAPIException("基础URL配置失败，请检查EnvironmentConfig");
-            LogAll(Thrown(unconfigured));
-            return Task.FromException<TurntableConfigResponse>(unconfigured);
-        }
-
-        var request = Get("/api/turntable/config");
-        return OrThrowAsync(request, ReadTurntableConfig, new ThrowingStyle(
-            "获取转盘配置",
-            Message: reply => ConfigFailureHeading(reply.Status) + Detail(reply),
-            Thrown,
-            Refused: reply => ["[GameAPI] 转盘配置请求失败 - " + Detail(reply)]));
-
-        string Detail(HttpReply reply) =>
-            $"HTTP状态码: {reply.Status}, 网络错误: {reply.Error}, URL: {request.Url}"
-            + (reply.Body.Length > 0 ? ", 响应内容: " + BodyOf(reply) : "");
-
-        static string[] Thrown(Exception error) =>
-            ["[GameAPI] 获取转盘配置出错: " + error.Message, "[GameAPI] 错误堆栈: " + error.StackTrace];
+            throw new GameAPIException("基础URL配置失败，请检查EnvironmentConfig");
+        return await GetAsync(TurntableConfigPath, "获取转盘配置");
     }
+
+    private string ConfigFailureDetail(HttpReply reply) =>
+        $"HTTP状态码: {reply.Status}, 网络错误: {reply.Error}, URL: {baseUrl}{TurntableConfigPath}"
+        + (reply.Body.Length > 0 ? ", 响应内容: " + BodyOf(reply) : "");
 
     private static string SpinFailure(HttpReply reply) =>
         (reply.Status == Unauthorized ? TokenRefused : $"转盘操作失败 - HTTP {reply.Status}。详细错误: ")

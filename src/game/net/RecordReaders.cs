@@ -30,7 +30,32 @@ internal static class RecordReaders
         shields = map.At("shields").ToInt(),
     };
 
-    public static T ParseIsland<T>(JsonElement map) where T : IslandRecord, new() => new()
+    public static IslandV2Info ParseIslandV2Info(JsonElement map) => ParseIsland<IslandV2Info>(map);
+
+    public static IslandStatus ParseIslandStatus(JsonElement map) => ParseIsland<IslandStatus>(map);
+
+    public static BuildingV2Info ParseBuildingV2Info(JsonElement map) => ParseBuilding<BuildingV2Info>(map);
+
+    public static BuildingV2Config ParseBuildingV2Config(JsonElement map) => ParseBuilding<BuildingV2Config>(map);
+
+    public static IslandReward ParseIslandReward(JsonElement map) => new()
+    {
+        type = map.At("type").ToText(),
+        amount = map.At("amount").ToLong(),
+        iconUrl = map.At("iconUrl").ToText(),
+        card_id = map.At("card_id").ToOptionalInt(),
+    };
+
+    public static RewardItemInfo ParseRewardItemInfo(JsonElement map) => new()
+    {
+        itemType = map.At("itemType").ToText(),
+        name = map.At("name").ToText(),
+        iconName = map.At("iconName").ToText(),
+        quantity = map.At("quantity").ToInt(),
+        metadata = map.At("metadata").ToRecord(metadata => metadata.ToMap()),
+    };
+
+    private static T ParseIsland<T>(JsonElement map) where T : IslandRecord, new() => new()
     {
         islandId = map.At("islandId").ToInt(),
         name = map.At("name").ToText(),
@@ -49,7 +74,7 @@ internal static class RecordReaders
         isRewardClaimed = map.At("isRewardClaimed").ToBool(),
     };
 
-    public static T ParseBuilding<T>(JsonElement map) where T : BuildingRecord, new()
+    private static T ParseBuilding<T>(JsonElement map) where T : BuildingRecord, new()
     {
         int index = map.At("building_index").ToInt();
         int typeId = map.At("buildingTypeId").ToInt();
@@ -70,23 +95,6 @@ internal static class RecordReaders
             lastAttackedTime = ParseTime(map.At("lastAttackedTime")),
         };
     }
-
-    public static IslandReward ParseIslandReward(JsonElement map) => new()
-    {
-        type = map.At("type").ToText(),
-        amount = map.At("amount").ToLong(),
-        iconUrl = map.At("iconUrl").ToText(),
-        card_id = map.At("card_id").ToOptionalInt(),
-    };
-
-    public static RewardItemInfo ParseRewardItemInfo(JsonElement map) => new()
-    {
-        itemType = map.At("itemType").ToText(),
-        name = map.At("name").ToText(),
-        iconName = map.At("iconName").ToText(),
-        quantity = map.At("quantity").ToInt(),
-        metadata = map.At("metadata").ToRecord(metadata => metadata.ToMap()),
-    };
 
     private static BuildingCoordinates ParseCoordinates(JsonElement map) =>
         new() { x = map.At("x").ToFloat(), y = map.At("y").ToFloat() };

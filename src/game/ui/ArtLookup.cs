@@ -51,9 +51,13 @@ public static class ArtLookup
     public static Sprite? TargetBackground(string? path) => First(BareName(path ?? ""), BackgroundFolders);
 
     /// <summary>An island's icon on the map. Only the path of a picture file loses its folders.</summary>
-    public static Sprite? MapIcon(string? path) => string.IsNullOrEmpty(path)
-        ? null
-        : First(PictureEndings.Any(path.EndsWith) ? BareName(path) : path, MapIconFolders);
+    public static Sprite? LoadIslandSprite(string? iconPath)
+    {
+        if (string.IsNullOrEmpty(iconPath))
+            return null;
+        bool isPictureFile = PictureEndings.Any(ending => iconPath.EndsWith(ending, StringComparison.Ordinal));
+        return First(isPictureFile ? BareName(iconPath) : iconPath, MapIconFolders);
+    }
 
     /// <summary>The colour that stands in for a missing picture, by the remainder of an id over the palette.</summary>
     public static Color StandInColor(int id, IReadOnlyList<Color> palette, Color forNegative) =>

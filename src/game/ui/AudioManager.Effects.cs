@@ -2,20 +2,20 @@ namespace Spindrift.Ui;
 
 public sealed partial class AudioManager
 {
-    private int _nextSfxSource;
-    private string? _loopingSfxName;
-    private bool _isSoundEffectEnabled;
+    private int currentSfxIndex;
+    private string? currentLoopingSfxFile;
+    private bool isSoundEffectEnabled;
 
-    public bool IsSoundEffectEnabled() => _isSoundEffectEnabled;
+    public bool IsSoundEffectEnabled() => isSoundEffectEnabled;
 
     public void SetSoundEffectEnabled(bool enabled)
     {
-        _isSoundEffectEnabled = enabled;
+        isSoundEffectEnabled = enabled;
         SaveAudioSettings();
         if (enabled)
             return;
         Array.ForEach(EffectSources, source => source.Stop());
-        _loopingSfxName = null;
+        currentLoopingSfxFile = null;
     }
 
     /// <param name="volume">Multiplies the effects volume and the master volume.</param>
@@ -24,29 +24,29 @@ public sealed partial class AudioManager
         if (EffectClip(sfxName) is not { } clip)
             return;
         var source = GetAvailableSfxSource();
-        (source.Clip, source.Loop, source.Volume) = (clip, loop, _masterVolume * _sfxVolume * volume);
+        (source.Clip, source.Loop, source.Volume) = (clip, loop, masterVolume * sfxVolume * volume);
         source.Play();
         if (loop)
-            _loopingSfxName = sfxName;
+            currentLoopingSfxFile = sfxName;
     }
 
     public void PlaySfxOneShot(string sfxName, float volume = 1)
     {
         if (EffectClip(sfxName) is { } clip)
-            _oneShotSource.PlayOneShot(clip, volume);
+            sfxSource.PlayOneShot(clip, volume);
     }
 
     /// <param name="sfxName">Null for the effect that was last started in a loop.</param>
     public void StopLoopingSfx(string? sfxName = null)
     {
-        sfxName ??= _loopingSfxName;
-        foreach (var source in _sfxSources.Where(source => source.Loop && source.Clip?.Name == sfxName))
+        sfxName ??= currentLoopingSfxFile;
+        foreach (var source in sfxSources.Where(source => source.Loop && source.Clip?.Name == sfxName))
         {
             source.Stop();
             source.Loop = false;
         }
-        if (sfxName == _loopingSfxName)
-            _loopingSfxName = null;
+        if (sfxName == currentLoopingSfxFile)
+            currentLoopingSfxFile = null;
     }
 
     /// <summary>The coin sound whose size goes with the amount.</summary>
@@ -90,15 +90,15 @@ public sealed partial class AudioManager
 
     public void PlayAchievementUnlock() => PlaySfx("achievement_unlock");
 
-    private AudioClip? EffectClip(string sfxName) => _isSoundEffectEnabled ? _clips.GetValueOrDefault(sfxName) : null;
+    private AudioClip? EffectClip(string sfxName) => isSoundEffectEnabled ? audioClips.GetValueOrDefault(sfxName) : null;
 
     // The first free source from the cursor on. When all are busy the search comes round to the cursor, whose sound is cut off.
     private AudioSource GetAvailableSfxSource()
     {
-        int index = _nextSfxSource;
-        for (int tried = 0; tried < MaxSfxSources && _sfxSources[index].IsPlaying; tried++)
-            index = (index + 1) % MaxSfxSources;
-        _nextSfxSource = (index + 1) % MaxSfxSources;
-        return _sfxSources[index];
+        int index = currentSfxIndex;
+        for (int tried = 0; tried < sfxSources.Length && sfxSources[index].IsPlaying; tried++)
+            index = (index + 1) % sfxSources.Length;
+        currentSfxIndex = (index + 1) % sfxSources.Length;
+        return sfxSources[index];
     }
 }

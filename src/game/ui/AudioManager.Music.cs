@@ -5,37 +5,38 @@ public sealed partial class AudioManager
     private const string MainMusic = "background_music_main";
     private const float MusicFadeSeconds = 1;
 
-    private string _currentMusicName = "";
-    private bool _isMusicEnabled;
+    private string currentBackgroundMusicName = "";
+    private bool isBackgroundMusicEnabled;
 
-    public bool IsBackgroundMusicEnabled() => _isMusicEnabled;
+    public bool IsBackgroundMusicEnabled() => isBackgroundMusicEnabled;
 
     /// <summary>The music last asked for, whether it plays or not.</summary>
-    public string GetCurrentBackgroundMusicName() => _currentMusicName;
+    public string GetCurrentBackgroundMusicName() => currentBackgroundMusicName;
 
     public bool IsPlayingMusic(string musicName) =>
-        _musicSource.IsPlaying && musicName != "" && _currentMusicName.Equals(musicName, StringComparison.OrdinalIgnoreCase);
+        musicSource.IsPlaying && musicName != ""
+        && currentBackgroundMusicName.Equals(musicName, StringComparison.OrdinalIgnoreCase);
 
     public void SetBackgroundMusicEnabled(bool enabled)
     {
-        _isMusicEnabled = enabled;
+        isBackgroundMusicEnabled = enabled;
         SaveAudioSettings();
         if (enabled)
-            PlayMusic(_currentMusicName == "" ? MainMusic : _currentMusicName, fadeIn: true);
+            PlayMusic(currentBackgroundMusicName == "" ? MainMusic : currentBackgroundMusicName, fadeIn: true);
         else
-            _musicSource.Stop();
+            musicSource.Stop();
     }
 
     public void PlayMusic(string musicName, bool loop = true, bool fadeIn = false)
     {
-        _currentMusicName = musicName;
-        if (!_isMusicEnabled || !_clips.TryGetValue(musicName, out var clip))
+        currentBackgroundMusicName = musicName;
+        if (!isBackgroundMusicEnabled || !audioClips.TryGetValue(musicName, out var clip))
             return;
-        (_musicSource.Clip, _musicSource.Loop) = (clip, loop);
+        (musicSource.Clip, musicSource.Loop) = (clip, loop);
         if (fadeIn)
             Start(FadeInMusic(MusicFadeSeconds));
         else
-            _musicSource.Play();
+            musicSource.Play();
     }
 
     public void PlayBackgroundMusicMain(bool loop = true) => PlayMusic(MainMusic, loop);
@@ -53,23 +54,23 @@ public sealed partial class AudioManager
             Start(FadeOutMusic(MusicFadeSeconds));
             return;
         }
-        _musicSource.Stop();
-        _musicSource.Clip = null;
+        musicSource.Stop();
+        musicSource.Clip = null;
     }
 
     public IEnumerator<Wait> FadeInMusic(float duration)
     {
-        _musicSource.Volume = 0;
-        _musicSource.Play();
-        yield return Tween.Over(duration, t => _musicSource.Volume = t * _masterVolume * _musicVolume);
+        musicSource.Volume = 0;
+        musicSource.Play();
+        yield return Tween.Over(duration, t => musicSource.Volume = t * masterVolume * musicVolume);
     }
 
     public IEnumerator<Wait> FadeOutMusic(float duration)
     {
-        float from = _musicSource.Volume;
-        yield return Tween.Over(duration, t => _musicSource.Volume = from * (1 - t));
+        float from = musicSource.Volume;
+        yield return Tween.Over(duration, t => musicSource.Volume = from * (1 - t));
         StopMusic();
         // Or the next music without a fade would play unheard.
-        _musicSource.Volume = _masterVolume * _musicVolume;
+        musicSource.Volume = masterVolume * musicVolume;
     }
 }

@@ -2,7 +2,9 @@ using Spindrift.Core;
 
 namespace Spindrift.Ui;
 
-/// <summary>Plays music and effects by name, and keeps the player's volumes and switches. A name without a clip is silent.</summary>
+/// <summary>
+/// Plays music and effects by name, and keeps the player's volumes and switches. A name without a clip is silent.
+/// </summary>
 public sealed partial class AudioManager : Singleton<AudioManager>
 {
     public const string SoundEffectEnabledKey = "SoundEffectEnabled";
@@ -12,33 +14,36 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     private const string MusicVolumeKey = "MusicVolume";
     private const string SfxVolumeKey = "SfxVolume";
     private const string CurrentMusicKey = "CurrentBackgroundMusic";
-    private const int MaxSfxSources = 10;
 
-    private Dictionary<string, AudioClip> _clips = [];
-    private AudioSource _musicSource = null!;
-    private AudioSource _oneShotSource = null!;
-    private AudioSource[] _sfxSources = [];
-    private float _masterVolume, _musicVolume, _sfxVolume;
+    /// <summary>The music's source and the one for one-shot effects. Each is created when none is set.</summary>
+    public AudioSource musicSource = null!, sfxSource = null!;
+
+    /// <summary>How many effects can sound at once; at least one.</summary>
+    public int maxSfxSources = 10;
+
+    private readonly Dictionary<string, AudioClip> audioClips = [];
+    private AudioSource[] sfxSources = [];
+    private float masterVolume, musicVolume, sfxVolume;
 
     public float MasterVolume
     {
-        get => _masterVolume;
-        set => ChangeVolume(ref _masterVolume, value);
+        get => masterVolume;
+        set => ChangeVolume(ref masterVolume, value);
     }
 
     public float MusicVolume
     {
-        get => _musicVolume;
-        set => ChangeVolume(ref _musicVolume, value);
+        get => musicVolume;
+        set => ChangeVolume(ref musicVolume, value);
     }
 
     public float SfxVolume
     {
-        get => _sfxVolume;
-        set => ChangeVolume(ref _sfxVolume, value);
+        get => sfxVolume;
+        set => ChangeVolume(ref sfxVolume, value);
     }
 
-    private AudioSource[] EffectSources => [_oneShotSource, .. _sfxSources];
+    private AudioSource[] EffectSources => [sfxSource, .. sfxSources];
 
     public void MuteAll() => SetMuted(true);
 
@@ -46,18 +51,29 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     protected override void OnBecomeInstance()
     {
-        _musicSource = CreateSource("MusicSource");
-        _oneShotSource = CreateSource("SfxSource");
-        _sfxSources = [.. Enumerable.Range(0, MaxSfxSources).Select(i => CreateSource($"SfxSource_{i}"))];
-        _clips = Resources.LoadClips("Audio").GroupBy(clip => clip.Name).ToDictionary(same => same.Key, same => same.Last());
+        CreateAudioSources();
         LoadVolumeSettings();
+        LoadAudioClips();
+    }
+
+    private void CreateAudioSources()
+    {
+        musicSource ??= CreateSource("MusicSource");
+        sfxSource ??= CreateSource("SfxSource");
+        sfxSources = [.. Enumerable.Range(0, Math.Max(maxSfxSources, 1)).Select(i => CreateSource($"SfxSource_{i}"))];
+    }
+
+    private void LoadAudioClips()
+    {
+        foreach (var clip in Resources.LoadClips("Audio"))
+            audioClips[clip.Name] = clip;
     }
 
     private AudioSource CreateSource(string name) => Node.Add(new Node(name)).Add(new AudioSource());
 
     private void SetMuted(bool muted)
     {
-        foreach (var source in EffectSources.Append(_musicSource))
+        foreach (var source in EffectSources.Append(musicSource))
             source.Mute = muted;
     }
 
@@ -66,42 +82,47 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         volume = Math.Clamp(value, 0, 1);
         UpdateVolumes();
         SaveVolumeSettings();
-        EventManager.Instance?.TriggerEvent(GameConfig.EVENT.MUSIC_VOLUME_CHANGED, _musicVolume);
-        EventManager.Instance?.TriggerEvent(GameConfig.EVENT.SFX_VOLUME_CHANGED, _sfxVolume);
+        TriggerVolumeChangedEvent();
+    }
+
+    private void TriggerVolumeChangedEvent()
+    {
+        EventManager.Instance?.TriggerEvent(GameConfig.EVENT.MUSIC_VOLUME_CHANGED, musicVolume);
+        EventManager.Instance?.TriggerEvent(GameConfig.EVENT.SFX_VOLUME_CHANGED, sfxVolume);
     }
 
     private void UpdateVolumes()
     {
-        _musicSource.Volume = _masterVolume * _musicVolume;
+        musicSource.Volume = masterVolume * musicVolume;
         foreach (var source in EffectSources)
-            source.Volume = _masterVolume * _sfxVolume;
+            source.Volume = masterVolume * sfxVolume;
     }
 
     private void LoadVolumeSettings()
     {
-        _masterVolume = Preferences.GetFloat(MasterVolumeKey, 0.7f);
-        _musicVolume = Preferences.GetFloat(MusicVolumeKey, 0.7f);
-        _sfxVolume = Preferences.GetFloat(SfxVolumeKey, 0.8f);
-        _isSoundEffectEnabled = Preferences.GetSwitch(SoundEffectEnabledKey, true);
-        _isMusicEnabled = Preferences.GetSwitch(BackgroundMusicEnabledKey, true);
-        _currentMusicName = Preferences.GetString(CurrentMusicKey) is { Length: > 0 } name ? name : MainMusic;
+        masterVolume = Preferences.GetFloat(MasterVolumeKey, 0.7f);
+        musicVolume = Preferences.GetFloat(MusicVolumeKey, 0.7f);
+        sfxVolume = Preferences.GetFloat(SfxVolumeKey, 0.8f);
+        isSoundEffectEnabled = Preferences.GetSwitch(SoundEffectEnabledKey, true);
+        isBackgroundMusicEnabled = Preferences.GetSwitch(BackgroundMusicEnabledKey, true);
+        currentBackgroundMusicName = Preferences.GetString(CurrentMusicKey) is { Length: > 0 } name ? name : MainMusic;
         UpdateVolumes();
     }
 
     private void SaveVolumeSettings()
     {
-        Preferences.SetFloat(MasterVolumeKey, _masterVolume);
-        Preferences.SetFloat(MusicVolumeKey, _musicVolume);
-        Preferences.SetFloat(SfxVolumeKey, _sfxVolume);
+        Preferences.SetFloat(MasterVolumeKey, masterVolume);
+        Preferences.SetFloat(MusicVolumeKey, musicVolume);
+        Preferences.SetFloat(SfxVolumeKey, sfxVolume);
         SaveAudioSettings();
     }
 
     private void SaveAudioSettings()
     {
-        Preferences.SetSwitch(SoundEffectEnabledKey, _isSoundEffectEnabled);
-        Preferences.SetSwitch(BackgroundMusicEnabledKey, _isMusicEnabled);
-        if (_currentMusicName != "")
-            Preferences.SetString(CurrentMusicKey, _currentMusicName);
+        Preferences.SetSwitch(SoundEffectEnabledKey, isSoundEffectEnabled);
+        Preferences.SetSwitch(BackgroundMusicEnabledKey, isBackgroundMusicEnabled);
+        if (currentBackgroundMusicName != "")
+            Preferences.SetString(CurrentMusicKey, currentBackgroundMusicName);
         Preferences.Save();
     }
 }

@@ -7,7 +7,7 @@ public sealed class AvatarLoader : OnDemandSingleton<AvatarLoader>
 {
     private const string DEFAULT_AVATAR_PATH = "UI/Common/defaultAvatar";
 
-    private Sprite? _defaultAvatar;
+    private Sprite? _defaultAvatarSprite;
 
     /// <param name="success">Also true when the default stands in for a failed download.</param>
     public delegate void OnAvatarLoadComplete(bool success, string? url);
@@ -15,7 +15,8 @@ public sealed class AvatarLoader : OnDemandSingleton<AvatarLoader>
     public static bool IsWebPUrl(string? url) => (url ?? "").Split('?')[0].EndsWith(".webp", StringComparison.OrdinalIgnoreCase);
 
     /// <returns>The running load, which the caller may stop.</returns>
-    public Routine? LoadAvatar(Image? avatarImage, string? url, OnAvatarLoadComplete? onComplete = null, bool useDefaultOnFail = true)
+    public Routine? LoadAvatar(
+        Image? avatarImage, string? url, OnAvatarLoadComplete? onComplete = null, bool useDefaultOnFail = true)
     {
         if (avatarImage is null)
         {
@@ -31,18 +32,16 @@ public sealed class AvatarLoader : OnDemandSingleton<AvatarLoader>
     {
         if (avatarImage is null)
             return;
-        if ((_defaultAvatar ??= Resources.LoadSprite(DEFAULT_AVATAR_PATH)) is not null)
-        {
-            avatarImage.Sprite = _defaultAvatar;
-            return;
-        }
-        LogError("无法加载默认头像: " + DEFAULT_AVATAR_PATH);
-        Log.Warning("[AvatarLoader] 默认头像加载失败，无法设置默认头像");
+        EnsureDefaultAvatarLoaded();
+        if (_defaultAvatarSprite is null)
+            Log.Warning("[AvatarLoader] 默认头像加载失败，无法设置默认头像");
+        else
+            avatarImage.Sprite = _defaultAvatarSprite;
     }
 
     public void ClearAvatar(Image? avatarImage) => avatarImage?.Sprite = null;
 
-    public void SetDefaultAvatar(Sprite? sprite) => _defaultAvatar = sprite;
+    public void SetDefaultAvatar(Sprite? sprite) => _defaultAvatarSprite = sprite;
 
     private static void LogError(string message) => GameLogger.LogError("[AvatarLoader] " + message);
 
@@ -62,10 +61,22 @@ public sealed class AvatarLoader : OnDemandSingleton<AvatarLoader>
         {
             LogError("下载的图像数据为空或无效");
         }
+        else if (IsWebPUrl(url))
+        {
+            LogError("WebP头像解码失败: " + download.DecodeError);
+            LogError("纹理创建失败");
+        }
         else
         {
-            LogError(IsWebPUrl(url) ? "WebP头像解码失败: " + download.DecodeError : "标准格式头像加载失败: " + url);
+            LogError("标准格式头像加载失败: " + url);
         }
+    }
+
+    private void EnsureDefaultAvatarLoaded()
+    {
+        _defaultAvatarSprite ??= Resources.LoadSprite(DEFAULT_AVATAR_PATH);
+        if (_defaultAvatarSprite is null)
+            LogError("无法加载默认头像: " + DEFAULT_AVATAR_PATH);
     }
 
     private IEnumerator<Wait> Load(Image image, string? url, OnAvatarLoadComplete? onComplete, bool useDefaultOnFail)

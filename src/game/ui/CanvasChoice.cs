@@ -7,7 +7,8 @@ public static class CanvasChoice
 
     /// <summary>A canvas inside a page would hide the panels along with that page.</summary>
     public static bool IsValidForPanels(Canvas canvas) => !Mentions(
-        canvas.Node.Parent, "wheel", "spin", "page", "island", "steal", "attack", "shop", "settings", "leaderboard", "popup", "dialog");
+        canvas.Node.Parent,
+        "wheel", "spin", "page", "island", "steal", "attack", "shop", "settings", "leaderboard", "popup", "dialog");
 
     public static int Score(Canvas canvas) => (canvas.Node.Name.ToLowerInvariant(), canvas.Node.Parent) switch
     {

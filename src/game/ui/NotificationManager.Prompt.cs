@@ -4,28 +4,30 @@ namespace Spindrift.Ui;
 
 public sealed partial class NotificationManager
 {
-    private const string PromptTemplatePath = "UI/PromptContainer";
-    private const float PromptDefaultDuration = 2;
     private const float PromptFadeInSeconds = 0.3f;
     private const float PromptFadeOutSeconds = 0.5f;
     private const float PromptRise = 100;
+
+    public string promptTemplatePath = "UI/PromptContainer";
+    public float promptDefaultDuration = 2;
 
     /// <summary>Shows a short message in the middle of the screen. Several may be up at once.</summary>
     public void ShowPrompt(string? message, float duration = -1)
     {
         if (!IsEnabled || string.IsNullOrEmpty(message))
             return;
-        if (Resources.LoadTemplate(PromptTemplatePath) is not { } template)
-            GameLogger.LogError("[NotificationManager] 无法加载提示框预制体: " + PromptTemplatePath);
+        if (Resources.LoadTemplate(promptTemplatePath) is not { } template)
+            GameLogger.LogError("[NotificationManager] 无法加载提示框预制体: " + promptTemplatePath);
         else if (Scene.Find<Canvas>() is not { } canvas)
             GameLogger.LogError("[NotificationManager] 场景中没有Canvas组件，无法显示提示框");
         else
-            Start(PlayPrompt(canvas.Node.Add(template()), message, duration < 0 ? PromptDefaultDuration : duration));
+            Start(PlayPrompt(canvas.Node.Add(template()), message, duration < 0 ? promptDefaultDuration : duration));
     }
 
     private static IEnumerator<Wait> PlayPrompt(Node node, string message, float hold)
     {
-        (node.Anchor(0.5f, 0.5f).Pivot, node.Position) = (new Vector2(0.5f), Vector2.Zero);
+        node.Anchor(0.5f, 0.5f);
+        (node.Pivot, node.Position) = (new Vector2(0.5f), Vector2.Zero);
         var prompt = node.GetOrAdd<PromptContainerController>();
         prompt.ShowMessage(message);
 

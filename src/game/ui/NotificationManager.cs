@@ -13,22 +13,24 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
     private const string LimitKey = "MaxNotifications";
     private const int DefaultLimit = 10;
 
-    private readonly Queue<NotificationData> _queue = [];
-    private readonly List<NotificationData> _history = [];
-    private NotificationData? _current;
+    private readonly Queue<NotificationData> notificationQueue = [];
+    private readonly List<NotificationData> notificationHistory = [];
+    private NotificationData? currentNotification;
     private Routine? _scheduledClose;
-    private int _maxNotifications;
+    private bool enableNotifications;
+    private int maxNotifications;
 
     public static event Action<NotificationData>? OnNotificationReceived;
     public static event Action<NotificationData>? OnNotificationShown;
     public static event Action<NotificationData>? OnNotificationClosed;
     public static event Action<int>? OnUnreadCountChanged;
 
-    public bool IsEnabled { get; private set; }
-    public int UnreadCount => _history.Count(entry => !entry.isRead);
+    public bool IsEnabled => enableNotifications;
+    public int UnreadCount => notificationHistory.Count(entry => !entry.isRead);
     public bool HasUnreadNotifications => UnreadCount > 0;
 
-    public void ShowNotification(string title, string message, NotificationType type, float displayTime = -1, Action? onClicked = null)
+    public void ShowNotification(
+        string title, string message, NotificationType type, float displayTime = -1, Action? onClicked = null)
     {
         if (IsEnabled)
             AddNotification(new NotificationData(title, message, type, displayTime) { onClicked = onClicked });
@@ -57,18 +59,18 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
 
     public void CloseCurrentNotification()
     {
-        if (_current is null)
+        if (currentNotification is null)
             return;
         _scheduledClose?.Stop();
-        OnNotificationClosed?.Invoke(_current);
-        _current = null;
-        if (_queue.TryDequeue(out var next))
+        OnNotificationClosed?.Invoke(currentNotification);
+        currentNotification = null;
+        if (notificationQueue.TryDequeue(out var next))
             DisplayNotification(next);
     }
 
     public void OnNotificationClicked()
     {
-        if (_current is not { } entry)
+        if (currentNotification is not { } entry)
             return;
         MarkAsRead(entry.id);
         entry.onClicked?.Invoke();
@@ -77,7 +79,7 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
 
     public void MarkAsRead(string notificationId)
     {
-        if (_history.Find(entry => entry.id == notificationId) is not { isRead: false } unread)
+        if (notificationHistory.Find(entry => entry.id == notificationId) is not { isRead: false } unread)
             return;
         unread.isRead = true;
         AnnounceUnreadCount();
@@ -85,62 +87,65 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
 
     public void MarkAllAsRead()
     {
-        _history.ForEach(entry => entry.isRead = true);
+        notificationHistory.ForEach(entry => entry.isRead = true);
         AnnounceUnreadCount();
     }
 
     public void ClearAllNotifications()
     {
-        _history.Clear();
+        notificationHistory.Clear();
         DropCurrentAndWaiting();
         AnnounceUnreadCount();
     }
 
-    public List<NotificationData> GetNotificationHistory() => [.. _history];
+    public List<NotificationData> GetNotificationHistory() => [.. notificationHistory];
 
-    public List<NotificationData> GetUnreadNotifications() => _history.FindAll(entry => !entry.isRead);
+    public List<NotificationData> GetUnreadNotifications() => notificationHistory.FindAll(entry => !entry.isRead);
 
     public int GetUnreadCount() => UnreadCount;
 
     public void SetNotificationsEnabled(bool enabled)
     {
-        IsEnabled = enabled;
+        enableNotifications = enabled;
         Preferences.SetSwitch(EnabledKey, enabled);
-        Preferences.SetInt(LimitKey, _maxNotifications);
+        Preferences.SetInt(LimitKey, maxNotifications);
         Preferences.Save();
         if (!enabled)
             DropCurrentAndWaiting();
     }
 
-    public void InitializeNotificationManager() =>
-        (IsEnabled, _maxNotifications) = (Preferences.GetSwitch(EnabledKey, true), Preferences.GetInt(LimitKey, DefaultLimit));
+    public void InitializeNotificationManager()
+    {
+        enableNotifications = Preferences.GetSwitch(EnabledKey, true);
+        maxNotifications = Preferences.GetInt(LimitKey, DefaultLimit);
+    }
 
     protected override void OnBecomeInstance() => InitializeNotificationManager();
 
     private void AddNotification(NotificationData entry)
     {
-        _history.Add(entry);
-        if (_history.Count > 2L * _maxNotifications)
-            _history.RemoveAt(0);
+        notificationHistory.Add(entry);
+        if (notificationHistory.Count > 2L * maxNotifications)
+            notificationHistory.RemoveAt(0);
         OnNotificationReceived?.Invoke(entry);
-        if (_current is null)
+        if (currentNotification is null)
             DisplayNotification(entry);
         else
-            _queue.Enqueue(entry);
+            notificationQueue.Enqueue(entry);
         AnnounceUnreadCount();
     }
 
     private void DisplayNotification(NotificationData entry)
     {
-        _current = entry;
+        currentNotification = entry;
         OnNotificationShown?.Invoke(entry);
-        if (entry.displayTime > 0 && _current == entry)
+        if (entry.displayTime > 0 && currentNotification == entry)
             _scheduledClose = After(entry.displayTime, CloseCurrentNotification);
     }
 
     private void DropCurrentAndWaiting()
     {
-        _queue.Clear();
+        notificationQueue.Clear();
         CloseCurrentNotification();
     }
 

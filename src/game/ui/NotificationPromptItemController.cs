@@ -6,8 +6,6 @@ namespace Spindrift.Ui;
 /// <summary>One entry of the notification center as a list item, for a screen that wants to draw them.</summary>
 public sealed class NotificationPromptItemController : Component
 {
-    private const float ShowDuration = 0.3f;
-    private const float HideDuration = 0.2f;
     private const float BackgroundAlpha = 0.1f;
     private const float ReadAlpha = 0.6f;
     private static readonly Vector2 Aside = new(300, 0);
@@ -20,19 +18,21 @@ public sealed class NotificationPromptItemController : Component
     public Color errorColor = Color.Red;
     public Color successColor = Color.Green;
     public Color achievementColor = new(0.5f, 0, 1);
+    public float showDuration = 0.3f;
+    public float hideDuration = 0.2f;
 
-    private Entry? _entry;
+    private Entry? notificationData;
 
     public event Action<NotificationPromptItemController>? OnItemClicked;
     public event Action<NotificationPromptItemController>? OnItemClosed;
 
     private AlphaGroup Group => Node.GetOrAdd<AlphaGroup>();
 
-    public Entry? GetNotificationData() => _entry;
+    public Entry? GetNotificationData() => notificationData;
 
     public void SetNotificationData(Entry entry)
     {
-        _entry = entry;
+        notificationData = entry;
         titleText?.Text = entry.title;
         messageText?.Text = entry.message;
         timeText?.Text = Ago(Clock.Now - entry.createdTime);
@@ -54,7 +54,7 @@ public sealed class NotificationPromptItemController : Component
     {
         Node.Active = true;
         var place = Node.Position;
-        Start(Tween.Over(ShowDuration, t => Pose(place, gone: 1 - Easing.OutQuart(t))));
+        Start(Tween.Over(showDuration, t => Pose(place, gone: 1 - Easing.OutQuart(t))));
     }
 
     public void Hide() => Start(SlideAway(Node.Position));
@@ -76,7 +76,7 @@ public sealed class NotificationPromptItemController : Component
 
     private IEnumerator<Wait> SlideAway(Vector2 place)
     {
-        yield return Tween.Over(HideDuration, t => Pose(place, gone: Easing.InQuart(t)));
+        yield return Tween.Over(hideDuration, t => Pose(place, gone: Easing.InQuart(t)));
         // Back in its place, or every showing would stand further to the right.
         (Node.Position, Node.Active) = (place, false);
     }
@@ -91,11 +91,11 @@ public sealed class NotificationPromptItemController : Component
 
     private void OnClicked()
     {
-        if (_entry is not null)
+        if (notificationData is not null)
         {
-            NotificationManager.Instance?.MarkAsRead(_entry.id);
+            NotificationManager.Instance?.MarkAsRead(notificationData.id);
             ShowReadState(true);
-            _entry.onClicked?.Invoke();
+            notificationData.onClicked?.Invoke();
         }
         OnItemClicked?.Invoke(this);
         AudioManager.Instance?.PlaySfx("button_click");

@@ -12,27 +12,31 @@ public sealed class NotificationSystem : OnDemandSingleton<NotificationSystem>
     public int maxActiveNotifications = 8;
     public float baseNotificationSpacing = 140;
     public Vector2 baseStartPosition = new(0, 100);
+    public Func<float, float> easeCurve = Easing.SmoothStep;
+
+    /// <summary>For requests made from a message and a type. Of two presets for one type the later holds.</summary>
     public NotificationStylePreset[] stylePresets = [];
 
-    private readonly Queue<NotificationUI> _pool = [];
-    private readonly List<NotificationUI> _shown = [];
-    private readonly Queue<NotificationData> _pending = [];
+    private readonly Queue<NotificationUI> _notificationPool = [];
+    private readonly List<NotificationUI> _activeNotifications = [];
+    private readonly Queue<NotificationData> _pendingNotifications = [];
 
     public void ShowNotification(NotificationData data)
     {
-        if (_shown.Count < maxActiveNotifications || (data.priority >= NotificationPriority.High && TryMakeRoomFor(data.priority)))
+        if (_activeNotifications.Count < maxActiveNotifications)
             DisplayNotification(data);
-        else
-            _pending.Enqueue(data);
+        else if (data.priority < NotificationPriority.High || !TryReplaceLowestPriorityNotification(data))
+            _pendingNotifications.Enqueue(data);
     }
 
-    public void ShowNotification(string message, NotificationType type, NotificationPriority priority = NotificationPriority.Normal) =>
-        ShowNotification(Styled(message, type, priority));
+    public void ShowNotification(
+        string message, NotificationType type, NotificationPriority priority = NotificationPriority.Normal) =>
+        ShowNotification(ApplyStylePreset(message, type, priority));
 
     public void ShowNotification(
         string message, NotificationType type, NotificationPriority priority,
         int fontSize, int minFontSize, int maxFontSize, bool enableAutoResize) =>
-        ShowNotification(Styled(message, type, priority) with
+        ShowNotification(ApplyStylePreset(message, type, priority) with
         {
             fontSize = fontSize,
             minFontSize = minFontSize,
@@ -45,7 +49,7 @@ public sealed class NotificationSystem : OnDemandSingleton<NotificationSystem>
     public void PrewarmPool()
     {
         for (int i = 0; i < maxActiveNotifications + SpareViews; i++)
-            _pool.Enqueue(CreatePooledNotification());
+            _notificationPool.Enqueue(CreatePooledNotification());
     }
 
     protected override void OnBecomeInstance()
@@ -54,8 +58,11 @@ public sealed class NotificationSystem : OnDemandSingleton<NotificationSystem>
         PrewarmPool();
     }
 
-    private NotificationData Styled(string message, NotificationType type, NotificationPriority priority) =>
-        new(message, stylePresets.LastOrDefault(preset => preset.type == type) ?? new NotificationStylePreset(type)) { priority = priority };
+    private NotificationData ApplyStylePreset(string message, NotificationType type, NotificationPriority priority)
+    {
+        var style = stylePresets.LastOrDefault(preset => preset.type == type) ?? new NotificationStylePreset(type);
+        return new NotificationData(message, style) { priority = priority };
+    }
 
     private void SetupNotificationParent() =>
         notificationParent ??= Scene.Find<Canvas>()?.Node.Add(new Node("NotificationContainer").Stretch());
@@ -70,40 +77,45 @@ public sealed class NotificationSystem : OnDemandSingleton<NotificationSystem>
         var node = notificationTemplate();
         node.Active = false;
         var view = (notificationParent ?? Node).Add(node).GetOrAdd<NotificationUI>();
-        view.Initialize();
+        view.Initialize(easeCurve);
         return view;
     }
 
-    private bool TryMakeRoomFor(NotificationPriority priority)
+    private NotificationUI GetPooledNotification() =>
+        _notificationPool.TryDequeue(out var idle) ? idle : CreatePooledNotification();
+
+    // A waiting request moves up into the freed place as well, so the stack may overfill for a while.
+    private bool TryReplaceLowestPriorityNotification(NotificationData data)
     {
-        if (_shown.MinBy(view => view.Priority) is not { } least || least.Priority >= priority)
+        if (_activeNotifications.MinBy(view => view.Priority) is not { } least || least.Priority >= data.priority)
             return false;
         ReturnNotificationToPool(least);
+        DisplayNotification(data);
         return true;
     }
 
     private void DisplayNotification(NotificationData data)
     {
-        var view = _pool.TryDequeue(out var idle) ? idle : CreatePooledNotification();
+        var view = GetPooledNotification();
         view.Setup(data);
-        _shown.Add(view);
+        _activeNotifications.Add(view);
         ArrangeNotifications();
         view.Play(data, () => ReturnNotificationToPool(view));
     }
 
     private void ArrangeNotifications()
     {
-        foreach (var (index, view) in _shown.Index())
+        foreach (var (index, view) in _activeNotifications.Index())
             view.SlideTo(baseStartPosition + new Vector2(0, baseNotificationSpacing * index));
     }
 
     private void ReturnNotificationToPool(NotificationUI view)
     {
-        if (!_shown.Remove(view))
+        if (!_activeNotifications.Remove(view))
             return;
         view.Node.Active = false;
-        _pool.Enqueue(view);
-        if (_pending.TryDequeue(out var next))
+        _notificationPool.Enqueue(view);
+        if (_pendingNotifications.TryDequeue(out var next))
             DisplayNotification(next);
         else
             ArrangeNotifications();

@@ -6,9 +6,10 @@ public sealed class NotificationUI : Component
     private const float FadeOutSeconds = 0.5f;
     private const float ArrangeSeconds = 0.3f;
 
-    private Label? _text;
-    private Image? _icon;
-    private AlphaGroup _group = null!;
+    private Label? _textComponent;
+    private Image? _iconImage;
+    private AlphaGroup _canvasGroup = null!;
+    private Func<float, float> _ease = Easing.SmoothStep;
     private Routine? _arranging;
 
     public NotificationPriority Priority { get; private set; }
@@ -19,23 +20,25 @@ public sealed class NotificationUI : Component
         new Node("Icon") { Size = new Vector2(80), Position = new Vector2(-400, 0) }.With(new Image()));
 
     /// <summary>Takes the first label for the text, and the first image below the root for the icon.</summary>
-    public void Initialize()
+    public void Initialize(Func<float, float> ease)
     {
-        _text = Node.Find<Label>();
-        _icon = Node.FindAll<Image>().FirstOrDefault(image => image.Node != Node);
-        _group = Node.GetOrAdd<AlphaGroup>();
+        _ease = ease;
+        _textComponent = Node.Find<Label>();
+        _iconImage = Node.FindAll<Image>().FirstOrDefault(image => image.Node != Node);
+        _canvasGroup = Node.GetOrAdd<AlphaGroup>();
     }
 
     /// <summary>Shows the request, on a view that keeps nothing of its last exit.</summary>
     public void Setup(NotificationData data)
     {
-        (Node.Position, Node.Scale, _group.Alpha, Priority) = (Vector2.Zero, 1, 1, data.priority);
-        _text?.Text = data.message;
-        _text?.Color = data.textColor;
-        _text?.FontSize = data.enableAutoResize ? data.maxFontSize : data.fontSize;
-        _text?.MinFontSize = data.enableAutoResize ? data.minFontSize : null;
-        _icon?.Sprite = data.icon;
-        _icon?.Enabled = data.icon is not null;
+        Priority = data.priority;
+        (Node.Position, Node.Scale, _canvasGroup.Alpha) = (Vector2.Zero, 1, 1);
+        _textComponent?.Text = data.message;
+        _textComponent?.Color = data.textColor;
+        _textComponent?.FontSize = data.enableAutoResize ? data.maxFontSize : data.fontSize;
+        _textComponent?.MinFontSize = data.enableAutoResize ? data.minFontSize : null;
+        _iconImage?.Sprite = data.icon;
+        _iconImage?.Enabled = data.icon is not null;
         Node.Active = true;
     }
 
@@ -72,10 +75,14 @@ public sealed class NotificationUI : Component
     private IEnumerator<Wait> PlayScalePopAnimation(float hold)
     {
         const float PopSeconds = 0.2f, SettleSeconds = 0.1f, ShrinkSeconds = 0.3f, Overshoot = 1.1f;
-        yield return Tween.Over(PopSeconds, t => Node.Scale = Overshoot * Easing.SmoothStep(_group.Alpha = Easing.SmoothStep(t)));
-        yield return Tween.Scale(Node, Overshoot, 1, SettleSeconds, Easing.SmoothStep);
+        yield return Tween.Over(PopSeconds, t =>
+        {
+            _canvasGroup.Alpha = _ease(t);
+            Node.Scale = Overshoot * _ease(_canvasGroup.Alpha);
+        });
+        yield return Tween.Scale(Node, Overshoot, 1, SettleSeconds, _ease);
         yield return Wait.Seconds(hold);
-        yield return Tween.Over(ShrinkSeconds, t => Node.Scale = _group.Alpha = 1 - Easing.SmoothStep(t));
+        yield return Tween.Over(ShrinkSeconds, t => Node.Scale = _canvasGroup.Alpha = 1 - _ease(t));
     }
 
     private IEnumerator<Wait> PlaySlideFromRightAnimation(float hold, Vector2 start)
@@ -99,7 +106,7 @@ public sealed class NotificationUI : Component
         yield return Fade(1, 0, FadeOutSeconds);
     }
 
-    private Wait Fade(float from, float to, float seconds) => Tween.Fade(_group, from, to, seconds, Easing.SmoothStep);
+    private Wait Fade(float from, float to, float seconds) => Tween.Fade(_canvasGroup, from, to, seconds, _ease);
 
-    private Wait Move(Vector2 from, Vector2 to, float seconds) => Tween.Move(Node, from, to, seconds, Easing.SmoothStep);
+    private Wait Move(Vector2 from, Vector2 to, float seconds) => Tween.Move(Node, from, to, seconds, _ease);
 }

@@ -33,7 +33,8 @@ public sealed partial class SafeAreaAdapter
 
     public void TestIOSDynamicIsland() => Simulate(SimulationPlatform.iOS, IOSDeviceType.DynamicIsland, androidDevicePreset);
 
-    public void TestAndroidLargeStatusBar() => Simulate(SimulationPlatform.Android, iosDeviceType, AndroidDevicePreset.LargeStatusBar);
+    public void TestAndroidLargeStatusBar() =>
+        Simulate(SimulationPlatform.Android, iosDeviceType, AndroidDevicePreset.LargeStatusBar);
 
     public void DisableSimulation()
     {

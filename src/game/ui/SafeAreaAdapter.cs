@@ -13,9 +13,9 @@ public sealed partial class SafeAreaAdapter : Component
     /// <summary>Added to every offset but zero.</summary>
     public float customMargin = 5;
 
-    private Vector2 _originalPosition;
+    private Vector2 originalPosition;
 
-    public bool HasAppliedAdaptation { get; private set; }
+    public bool hasAppliedAdaptation { get; private set; }
 
     private static float TopInset => Screen.Height - Screen.Display.SafeArea.Max.Y;
 
@@ -52,13 +52,14 @@ public sealed partial class SafeAreaAdapter : Component
     /// <summary>Takes the host's height where it has one, even while simulating.</summary>
     public void ApplyAdaptationWithNativeHeight()
     {
-        if (enableAdaptation && adaptationType == AdaptationType.TopStatusBar && NativeBridge.GetStatusBarHeight() is > 0 and var height)
+        bool adaptsTop = enableAdaptation && adaptationType == AdaptationType.TopStatusBar;
+        if (adaptsTop && NativeBridge.GetStatusBarHeight() is > 0 and var height)
             Shift(new Vector2(0, -WithMargin(height)));
         else
             ApplyAdaptation();
     }
 
-    public void ResetToOriginalPosition() => (Node.Position, HasAppliedAdaptation) = (_originalPosition, false);
+    public void ResetToOriginalPosition() => (Node.Position, hasAppliedAdaptation) = (originalPosition, false);
 
     public void RefreshAdaptation()
     {
@@ -75,7 +76,7 @@ public sealed partial class SafeAreaAdapter : Component
         NativeBridge.GetStatusBarHeightAsync(_ => ApplyAdaptation());
     }
 
-    protected override void OnCreate() => _originalPosition = Node.Position;
+    protected override void OnCreate() => originalPosition = Node.Position;
 
     protected override void OnStart() => ApplyAdaptation();
 
@@ -83,5 +84,5 @@ public sealed partial class SafeAreaAdapter : Component
 
     private float WithMargin(float inset) => inset > 0 ? inset + customMargin : 0;
 
-    private void Shift(Vector2 offset) => (Node.Position, HasAppliedAdaptation) = (_originalPosition + offset, true);
+    private void Shift(Vector2 offset) => (Node.Position, hasAppliedAdaptation) = (originalPosition + offset, true);
 }

@@ -3,8 +3,6 @@ namespace Spindrift.Ui;
 /// <summary>The curtain between pages: two halves slide in and meet, and slide out again when the next page is ready.</summary>
 public sealed class SceneTransitionController : Component
 {
-    private const float IconDegreesPerSecond = 360;
-
     public Image? backgroundImage;
 
     /// <summary>The template places the halves where they meet.</summary>
@@ -12,15 +10,23 @@ public sealed class SceneTransitionController : Component
 
     public Image? loadingIcon;
     public Label? loadingText;
+    public AlphaGroup? canvasGroup;
     public bool useAnimation = true;
     public float slideInDuration = 0.5f;
     public float slideOutDuration = 0.4f;
     public float waitDuration = 0.1f;
     public float slideDistance = 1000;
+
+    /// <summary>In degrees a second.</summary>
+    public float iconRotationSpeed = 360;
+
     public Sprite? staticBackgroundSprite;
 
-    private Routine? _slide;
-    private Vector2 _leftClosed, _rightClosed;
+    /// <summary>The text of a state that has none of its own.</summary>
+    public string staticLoadingText = "Loading...";
+
+    private Routine? _currentAnimation;
+    private Vector2 _leftOriginalPosition, _rightOriginalPosition;
 
     public enum TransitionState { LoadingStart, LoadingComplete }
 
@@ -28,7 +34,7 @@ public sealed class SceneTransitionController : Component
 
     public void ShowTransition(TransitionState state, string? customText = null)
     {
-        if (IsShowing && state == TransitionState.LoadingStart)
+        if (IsShowing && state != TransitionState.LoadingComplete)
             return;
         SetupTransitionContent(state, customText);
         if (IsShowing)
@@ -36,7 +42,7 @@ public sealed class SceneTransitionController : Component
 
         IsShowing = Node.Active = true;
         if (useAnimation)
-            _slide = Start(Tween.Over(slideInDuration, t => PlaceHalves(1 - Easing.OutQuart(t))));
+            _currentAnimation = Start(Tween.Over(slideInDuration, t => PlaceHalves(1 - Easing.OutQuart(t))));
         else
             PlaceHalves(0);
     }
@@ -45,9 +51,9 @@ public sealed class SceneTransitionController : Component
     {
         if (!IsShowing)
             return;
-        _slide?.Stop();
+        _currentAnimation?.Stop();
         if (useAnimation)
-            _slide = Start(SlideOut());
+            _currentAnimation = Start(SlideOut());
         else
             CompleteHide();
     }
@@ -68,28 +74,38 @@ public sealed class SceneTransitionController : Component
     {
         Node.Stretch();
         backgroundImage ??= Node.Get<Image>();
-        (_leftClosed, _rightClosed) = (leftImage?.Node.Position ?? default, rightImage?.Node.Position ?? default);
+        canvasGroup ??= Node.Get<AlphaGroup>();
+        canvasGroup?.Alpha = 1;
+        _leftOriginalPosition = leftImage?.Node.Position ?? default;
+        _rightOriginalPosition = rightImage?.Node.Position ?? default;
+        // One that was placed switched off is only created by its first show.
         if (!IsShowing)
             CompleteHide();
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => RotateLoadingIcon();
+
+    private void RotateLoadingIcon()
     {
         if (useAnimation && loadingIcon?.Node is { Active: true } icon)
-            icon.Angle = (icon.Angle - IconDegreesPerSecond * Clock.Delta) % 360;
+            icon.Angle = (icon.Angle - iconRotationSpeed * Clock.Delta) % 360;
     }
 
     private void SetupTransitionContent(TransitionState state, string? customText)
     {
-        bool isStart = state == TransitionState.LoadingStart;
         if (staticBackgroundSprite is not null)
             backgroundImage?.Sprite = staticBackgroundSprite;
         loadingText?.Text = string.IsNullOrEmpty(customText) ? GetDefaultText(state) : customText;
-        loadingIcon?.Node.Active = isStart;
+        if (Enum.IsDefined(state))
+            loadingIcon?.Node.Active = state == TransitionState.LoadingStart;
     }
 
-    private static string GetDefaultText(TransitionState state) =>
-        state == TransitionState.LoadingComplete ? "Loading complete!" : "Loading...";
+    private string GetDefaultText(TransitionState state) => state switch
+    {
+        TransitionState.LoadingStart => "Loading...",
+        TransitionState.LoadingComplete => "Loading complete!",
+        _ => staticLoadingText,
+    };
 
     private IEnumerator<Wait> SlideOut()
     {
@@ -107,7 +123,7 @@ public sealed class SceneTransitionController : Component
     private void PlaceHalves(float openness)
     {
         var gap = new Vector2(slideDistance * openness, 0);
-        leftImage?.Node.Position = _leftClosed - gap;
-        rightImage?.Node.Position = _rightClosed + gap;
+        leftImage?.Node.Position = _leftOriginalPosition - gap;
+        rightImage?.Node.Position = _rightOriginalPosition + gap;
     }
 }

@@ -15,12 +15,24 @@ public sealed class SettingPanelController : Component
 
     public bool IsMusicEnabled() => AudioManager.Instance?.IsBackgroundMusicEnabled() ?? musicToggle?.IsOn ?? true;
 
+    // The switches are set before they are connected, so that showing them changes nothing.
     protected override void OnCreate()
     {
+        InitializeSettings();
+        BindEvents();
+    }
+
+    private void InitializeSettings()
+    {
         var audio = AudioManager.Instance;
-        // The switches are set before they are connected, so that showing them changes nothing.
-        voiceToggle?.IsOn = audio?.IsSoundEffectEnabled() ?? Preferences.GetSwitch(AudioManager.SoundEffectEnabledKey, true);
-        musicToggle?.IsOn = audio?.IsBackgroundMusicEnabled() ?? Preferences.GetSwitch(AudioManager.BackgroundMusicEnabledKey, true);
+        voiceToggle?.IsOn = audio?.IsSoundEffectEnabled() ?? Stored(AudioManager.SoundEffectEnabledKey);
+        musicToggle?.IsOn = audio?.IsBackgroundMusicEnabled() ?? Stored(AudioManager.BackgroundMusicEnabledKey);
+
+        static bool Stored(string key) => Preferences.GetSwitch(key, true);
+    }
+
+    private void BindEvents()
+    {
         voiceToggle?.Changed += OnVoiceToggleChanged;
         musicToggle?.Changed += OnMusicToggleChanged;
         closeButton?.Clicked += HidePanel;

@@ -1,7 +1,9 @@
 namespace Spindrift.Ui;
 
-/// <summary>The full settings pop-up. Every control acts at once; the save button writes what the managers do not save themselves.</summary>
-public sealed class SettingsPanelController : Component
+/// <summary>
+/// The full settings pop-up. Every control acts at once; the save button writes what the managers do not save themselves.
+/// </summary>
+public sealed partial class SettingsPanelController : Component
 {
     private const string LanguageKey = "Language";
     private const float AnimationSeconds = 0.5f;
@@ -14,10 +16,17 @@ public sealed class SettingsPanelController : Component
     public Node? panelTransform;
 
     // False while the code itself sets the controls.
-    private bool _isInitialized;
+    private bool isInitialized;
     private Routine? _animation;
 
     public static void SaveAllSettings() => Preferences.Save();
+
+    public void InitializePanel()
+    {
+        isInitialized = false;
+        LoadCurrentSettings();
+        isInitialized = true;
+    }
 
     public void ShowPanel()
     {
@@ -44,14 +53,14 @@ public sealed class SettingsPanelController : Component
 
     public void ResetToDefaultSettings()
     {
-        _isInitialized = false;
+        isInitialized = false;
         SetSliders(master: 1, music: 0.8f, effects: 1);
         muteToggle?.IsOn = false;
         notificationsToggle?.IsOn = true;
         qualityDropdown?.Value = Screen.QualityLevels - 1;
         fullscreenToggle?.IsOn = true;
         languageDropdown?.Value = 0;
-        _isInitialized = true;
+        isInitialized = true;
         ApplyCurrentSettings();
     }
 
@@ -70,49 +79,11 @@ public sealed class SettingsPanelController : Component
         Screen.QualityLevel = qualityDropdown?.Value ?? Screen.QualityLevel;
     }
 
-    protected override void OnStart()
-    {
-        masterVolumeSlider?.Changed += Handler<float>(volume => AudioManager.Instance?.MasterVolume = volume);
-        musicVolumeSlider?.Changed += Handler<float>(volume => AudioManager.Instance?.MusicVolume = volume);
-        sfxVolumeSlider?.Changed += Handler<float>(volume => AudioManager.Instance?.SfxVolume = volume);
-        muteToggle?.Changed += Handler<bool>(OnMuteToggleChanged);
-        notificationsToggle?.Changed += Handler<bool>(isOn => NotificationManager.Instance?.SetNotificationsEnabled(isOn));
-        fullscreenToggle?.Changed += Handler<bool>(isOn => Preferences.SetSwitch("Fullscreen", Screen.Display.IsFullScreen = isOn));
-        qualityDropdown?.Changed += Handler<int>(level => Preferences.SetInt("QualityLevel", Screen.QualityLevel = level));
-        languageDropdown?.Changed += Handler<int>(language => Preferences.SetInt(LanguageKey, language));
-        closeButton?.Clicked += ClosePanel;
-        resetButton?.Clicked += OnResetButtonClicked;
-        saveButton?.Clicked += OnSaveButtonClicked;
-        LoadCurrentSettings();
-        _isInitialized = true;
-    }
+    protected override void OnCreate() => ConnectControls();
+
+    protected override void OnStart() => InitializePanel();
 
     private static void Mute(bool muted) => AudioSource.ListenerVolume = muted ? 0 : 1;
-
-    private static void OnMuteToggleChanged(bool muted)
-    {
-        Mute(muted);
-        Preferences.SetSwitch("IsMuted", muted);
-    }
-
-    private static void OnSaveButtonClicked()
-    {
-        SaveAllSettings();
-        NotificationManager.Instance?.ShowSuccess("设置已保存", "所有设置已成功保存");
-        AudioManager.Instance?.PlaySfx("button_click");
-    }
-
-    private void OnResetButtonClicked()
-    {
-        ResetToDefaultSettings();
-        AudioManager.Instance?.PlaySfx("button_click");
-    }
-
-    private Action<T> Handler<T>(Action<T> apply) => value =>
-    {
-        if (_isInitialized)
-            apply(value);
-    };
 
     private void SetSliders(float master, float music, float effects)
     {

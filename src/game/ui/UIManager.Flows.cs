@@ -47,7 +47,7 @@ public sealed partial class UIManager
             isV2 ? "正在前往V2攻击场景..." : "正在前往攻击场景...", "转盘界面", ShowSpinWheelUI);
         if (showLoadingIndicator)
             NotificationManager.Instance?.ShowInfo("加载中", $"正在加载{flow.Generation}攻击数据...");
-        Switch(Enter<IAttackPage>(flow, _ => true, page => RevealAttack(page, flow.Panel, targetPlayerId)));
+        Switch(Enter<IAttackPage>(flow, _ => true, page => RevealAttack(flow, page, targetPlayerId)));
     }
 
     public void ShowAttackLandUIV2(int targetPlayerId, bool showLoadingIndicator = true) =>
@@ -119,12 +119,12 @@ public sealed partial class UIManager
         Panel(flow.Panel)?.Active = showAtOnce;
     }
 
-    private IEnumerator<Wait> RevealAttack(IAttackPage page, string panelName, int targetPlayerId)
+    private IEnumerator<Wait> RevealAttack(PageFlow flow, IAttackPage page, int targetPlayerId)
     {
         bool hasTarget = targetPlayerId >= 1;
-        if (hasTarget)
-            page.ShowTargetWithPreview(targetPlayerId);
-        yield return Wait.For(Reveal(panelName, panelName == PanelNames.AttackV2 ? "进入V2攻击场景..." : "进入攻击场景..."));
+        if (hasTarget && !Attempt(flow with { Fallback = HideAttackLandUI }, () => page.ShowTargetWithPreview(targetPlayerId)))
+            yield break;
+        yield return Wait.For(Reveal(flow.Panel, flow.Panel == PanelNames.AttackV2 ? "进入V2攻击场景..." : "进入攻击场景..."));
         // Without a preview to wait for, the page would never open the curtain.
         if (!hasTarget)
             HideTransition();
@@ -174,5 +174,7 @@ public sealed partial class UIManager
     }
 
     /// <param name="Subject">What the page is about, as it stands in the notices and the log.</param>
-    private sealed record PageFlow(string Panel, string Subject, string Generation, string CurtainText, string FallbackName, Action Fallback);
+    /// <param name="Fallback">Where the player is taken when the page cannot be shown.</param>
+    private sealed record PageFlow(
+        string Panel, string Subject, string Generation, string CurtainText, string FallbackName, Action Fallback);
 }

@@ -4,8 +4,8 @@ public sealed partial class UIManager
 {
     private const float FadeSeconds = 0.25f;
 
-    private readonly Stack<Node> _panelHistory = [];
-    private Node? _currentPanel;
+    private readonly Stack<Node> panelHistory = [];
+    private Node? currentActivePanel;
 
     public static event Action<string>? OnPanelOpened;
     public static event Action<string>? OnPanelClosed;
@@ -29,10 +29,10 @@ public sealed partial class UIManager
             return;
         }
 
-        var previous = _currentPanel;
+        var previous = currentActivePanel;
         if (previous is not null && addToHistory)
         {
-            _panelHistory.Push(previous);
+            panelHistory.Push(previous);
             previous.Active = false;
         }
         MakeCurrent(panel);
@@ -51,8 +51,8 @@ public sealed partial class UIManager
             Start(FadeOut(group));
         else
             panel.Active = false;
-        if (panel == _currentPanel)
-            _currentPanel = null;
+        if (panel == currentActivePanel)
+            currentActivePanel = null;
         OnPanelClosed?.Invoke(panelName);
     }
 
@@ -66,18 +66,18 @@ public sealed partial class UIManager
 
     public void GoBack()
     {
-        if (!_panelHistory.TryPop(out var previous))
+        if (!panelHistory.TryPop(out var previous))
             return;
-        _currentPanel?.Active = false;
+        currentActivePanel?.Active = false;
         MakeCurrent(previous);
     }
 
     public void HideAllPanels()
     {
-        foreach (var panel in _panels.Values.ToList())
+        foreach (var panel in instantiatedPanels.Values.ToList())
             panel.Active = false;
-        _currentPanel = null;
-        _panelHistory.Clear();
+        currentActivePanel = null;
+        panelHistory.Clear();
     }
 
     public void ShowMainUI() => ShowPanel(PanelNames.Main);
@@ -118,6 +118,6 @@ public sealed partial class UIManager
     {
         KeepTransitionOnTop();
         panel.Active = true;
-        _currentPanel = panel;
+        currentActivePanel = panel;
     }
 }

@@ -1,5 +1,3 @@
-using Spindrift.Core;
-
 namespace Spindrift.Ui;
 
 // The ways back to the wheel.
@@ -7,13 +5,9 @@ public sealed partial class UIManager
 {
     public const string ReturningText = "正在返回转盘...";
 
+    // A stand-in is the wheel panel, shown when the scene's own page is lost.
     private const float CurtainHoldForStandIn = 1.2f;
     private const float CurtainHoldForStandInAfterAttack = 1.6f;
-
-    private static readonly string[] TemporaryNames =
-        ["TempUI", "TemporaryUI", "PopupUI", "DialogUI", "NotificationUI", "ToastUI", "OverlayUI", "LoadingUI"];
-
-    private static readonly string[] TemporaryWords = ["popup", "dialog", "modal", "toast"];
 
     public void ShowSpinWheelUI()
     {
@@ -45,24 +39,6 @@ public sealed partial class UIManager
         HideStealUI();
         ReturnToWheel(CurtainHoldForStandIn);
     }
-
-    /// <summary>The host's reset: takes down every page and pop-up and shows the wheel.</summary>
-    public void ClearSceneUIAndResetMainGame() => Guard.RunTraced("[UIManager] ❌ 清理场景UI时发生错误: ", () =>
-    {
-        AbandonSwitch();
-        HideAllPanels();
-        HideTransition();
-        var scenePage = FindAndSaveOriginalSpinWheelPage();
-        foreach (var node in TemporaryObjects().Where(node => !IsPanel(node) && node != scenePage))
-            node.Destroy();
-        scenePage?.Active = true;
-    });
-
-    private static IEnumerable<Node> TemporaryObjects() => TemporaryNames.Select(name => Scene.Find(name)).OfType<Node>()
-        .Concat(Scene.FindAll<Component>().Where(IsTemporary).Select(component => component.Node));
-
-    private static bool IsTemporary(Component component) => TemporaryWords.Any(word =>
-        $"{component.GetType().Name} {component.Node.Name}".Contains(word, StringComparison.OrdinalIgnoreCase));
 
     // In the same frame as the page goes, since a frame without either would flash the splash.
     private void ReturnToWheel(float curtainHoldForStandIn)

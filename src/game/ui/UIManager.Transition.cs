@@ -10,30 +10,31 @@ public sealed partial class UIManager
 
     public Template? sceneTransitionTemplate;
 
-    private SceneTransitionController? _transition;
+    private SceneTransitionController? transitionController;
 
     /// <summary>Draws the curtain. While it shows, a start request is ignored and a complete request changes its text.</summary>
     public void ShowTransition(bool isLoadingStart = true, string? customText = null)
     {
-        if (_transition is not { IsAlive: true })
+        if (transitionController is not { IsAlive: true })
             InitializeTransition();
-        if (_transition is null)
+        if (transitionController is null)
         {
             LogError("❌ 转场控制器不可用，无法显示转场");
             return;
         }
-        _transition.ShowTransition(isLoadingStart ? TransitionState.LoadingStart : TransitionState.LoadingComplete, customText);
+        var state = isLoadingStart ? TransitionState.LoadingStart : TransitionState.LoadingComplete;
+        transitionController.ShowTransition(state, customText);
         KeepTransitionOnTop();
     }
 
-    public void HideTransition() => _transition?.HideTransition();
+    public void HideTransition() => transitionController?.HideTransition();
 
     /// <summary>True until the curtain has slid out completely.</summary>
-    public bool IsTransitionShowing() => _transition is { IsAlive: true, IsShowing: true };
+    public bool IsTransitionShowing() => transitionController is { IsAlive: true, IsShowing: true };
 
-    public void SetTransitionAnimationMode(bool useAnimation) => _transition?.SetAnimationMode(useAnimation);
+    public void SetTransitionAnimationMode(bool useAnimation) => transitionController?.SetAnimationMode(useAnimation);
 
-    public void SetTransitionBackground(Sprite? sprite) => _transition?.SetStaticBackground(sprite);
+    public void SetTransitionBackground(Sprite? sprite) => transitionController?.SetStaticBackground(sprite);
 
     public void ShowInitializationTransition()
     {
@@ -47,20 +48,21 @@ public sealed partial class UIManager
     private static SceneTransitionController CreateFallbackTransition()
     {
         var canvas = new Canvas { SortingOrder = FallbackTransitionOrder, ReferenceResolution = new Vector2(660, 1334) };
-        return Scene.Add(new Node("FallbackTransition") { KeptAcrossScenes = true }.With(canvas)).Add(new SceneTransitionController());
+        var overlay = new Node("FallbackTransition") { KeptAcrossScenes = true }.With(canvas);
+        return Scene.Add(overlay).Add(new SceneTransitionController());
     }
 
     private void InitializeTransition()
     {
-        _transition = null;
+        transitionController = null;
         if ((sceneTransitionTemplate ??= Resources.LoadTemplate(TransitionPath)) is { } template)
         {
-            Guard.Run("[UIManager] 创建转场实例失败: ", () => _transition = CreateTransitionInstance(template));
+            Guard.Run("[UIManager] 创建转场实例失败: ", () => transitionController = CreateTransitionInstance(template));
             return;
         }
         LogError("❌ 无法加载转场预制体！");
         LogError($"请设置sceneTransitionTemplate，或提供模板 {TransitionPath}");
-        _transition = CreateFallbackTransition();
+        transitionController = CreateFallbackTransition();
     }
 
     private SceneTransitionController? CreateTransitionInstance(Template template)
@@ -71,10 +73,13 @@ public sealed partial class UIManager
             LogError("❌ 转场预制体缺少SceneTransitionController组件");
             return null;
         }
-        (overlay.Name, overlay.KeptAcrossScenes) = ("SceneTransition_Instance", mainCanvas is null);
-        _ = mainCanvas?.Node.Add(overlay) ?? Scene.Add(overlay);
+        overlay.Name = "SceneTransition_Instance";
+        if (mainCanvas is null)
+            Scene.Add(overlay).KeptAcrossScenes = true;
+        else
+            mainCanvas.Node.Add(overlay);
         return controller;
     }
 
-    private void KeepTransitionOnTop() => _transition?.Node.BringToFront();
+    private void KeepTransitionOnTop() => transitionController?.Node.BringToFront();
 }

@@ -9,7 +9,7 @@ public sealed partial class UIManager
 
     private const float CurtainHoldOnReturn = 0.5f;
 
-    private Node? _scenePage;
+    private Node? originalSpinWheelPage;
 
     /// <summary>Where several wheel pages are shown, destroys all but the scene's own.</summary>
     public void CleanupDuplicateSpinWheelInstances()
@@ -17,7 +17,8 @@ public sealed partial class UIManager
         var pages = Scene.FindAll<ISpinWheelPage>().ConvertAll(page => page.Node);
         if (pages.Count < 2)
             return;
-        foreach (var copy in pages.Where(page => IsPanel(page) || (_scenePage is not null && page != _scenePage)))
+        var copies = pages.Where(page => IsPanel(page) || (originalSpinWheelPage is not null && page != originalSpinWheelPage));
+        foreach (var copy in copies)
             copy.DestroyNow();
     }
 
@@ -26,14 +27,20 @@ public sealed partial class UIManager
     private static void StopTreasureChestAnimation() => Guard.Run(
         "[UIManager] 停止宝箱动画时发生错误: ", () => Scene.FindAll<ISpinWheelPage>().ForEach(page => page.StopBoxSequence()));
 
-    private bool IsPanel(Node node) => _panels.ContainsValue(node);
+    private bool IsPanel(Node node) => instantiatedPanels.ContainsValue(node);
 
-    private Node? FindAndSaveOriginalSpinWheelPage() => _scenePage is { IsAlive: true }
-        ? _scenePage
-        : _scenePage = Scene.FindAll<ISpinWheelPage>(includeHidden: true).Select(page => page.Node)
-            .Append(Scene.Find(ScenePageName, includeHidden: true))
-            .Append(Scene.Find("SpinWheelPage_SceneOriginal", includeHidden: true))
-            .FirstOrDefault(page => page is not null && !IsPanel(page));
+    private Node? FindAndSaveOriginalSpinWheelPage()
+    {
+        if (originalSpinWheelPage is { IsAlive: true })
+            return originalSpinWheelPage;
+        Node?[] candidates =
+        [
+            .. Scene.FindAll<ISpinWheelPage>(includeHidden: true).Select(page => page.Node),
+            Scene.Find(ScenePageName, includeHidden: true),
+            Scene.Find("SpinWheelPage_SceneOriginal", includeHidden: true),
+        ];
+        return originalSpinWheelPage = candidates.FirstOrDefault(page => page is not null && !IsPanel(page));
+    }
 
     private void HideExistingSpinWheelPageInstance() => FindAndSaveOriginalSpinWheelPage()?.Active = false;
 

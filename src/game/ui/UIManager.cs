@@ -23,26 +23,27 @@ public sealed partial class UIManager : Singleton<UIManager>
     public Template? settingsUITemplate;
     public Template? leaderboardUITemplate;
 
-    private readonly Dictionary<string, Template> _templates = [];
-    private readonly Dictionary<string, Component> _registeredControllers = [];
-    private readonly Dictionary<string, Node> _panels = [];
+    // All three by panel name.
+    private readonly Dictionary<string, Template> uiPanels = [];
+    private readonly Dictionary<string, Component> uiControllers = [];
+    private readonly Dictionary<string, Node> instantiatedPanels = [];
 
     /// <summary>Adds a template under a name that has none yet.</summary>
     public void RegisterPanel(string panelName, Template? template, Component? controller = null)
     {
-        if (template is not null && _templates.TryAdd(panelName, template) && controller is not null)
-            _registeredControllers[panelName] = controller;
+        if (template is not null && uiPanels.TryAdd(panelName, template) && controller is not null)
+            uiControllers[panelName] = controller;
     }
 
     /// <summary>Creates a panel ahead of its first showing.</summary>
     public void PreparePanel(string panelName)
     {
-        if (_templates.ContainsKey(panelName))
+        if (uiPanels.ContainsKey(panelName))
             Guard.Run($"[UIManager] ❌ 预加载面板 {panelName} 失败: ", () => GetOrCreatePanel(panelName));
     }
 
     public T? GetPanelController<T>(string panelName) where T : class =>
-        _registeredControllers.GetValueOrDefault(panelName) as T ?? Panel(panelName)?.Find<T>(includeHidden: true);
+        uiControllers.GetValueOrDefault(panelName) as T ?? Panel(panelName)?.Find<T>(includeHidden: true);
 
     protected override void OnBecomeInstance()
     {
@@ -52,11 +53,12 @@ public sealed partial class UIManager : Singleton<UIManager>
         InitializeTransition();
     }
 
-    protected override void OnRetire() => _transition?.Node.DestroyNow();
+    protected override void OnRetire() => transitionController?.Node.DestroyNow();
 
     private static void LogError(string message) => GameLogger.LogError("[UIManager] " + message);
 
-    private Node? Panel(string panelName) => _panels.GetValueOrDefault(panelName) is { IsAlive: true } panel ? panel : null;
+    private Node? Panel(string panelName) =>
+        instantiatedPanels.GetValueOrDefault(panelName) is { IsAlive: true } panel ? panel : null;
 
     private void AutoSelectMainCanvas()
     {
@@ -78,7 +80,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         }
         foreach (var (name, template) in NamedTemplates())
             RegisterPanel(name, template);
-        if (!_templates.ContainsKey(PanelNames.Island))
+        if (!uiPanels.ContainsKey(PanelNames.Island))
             LogError("❌ 岛屿UI预制体未设置");
     }
 
@@ -87,7 +89,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         (PanelNames.Main, mainUITemplate),
         (PanelNames.SpinWheel, spinWheelUITemplate),
         (PanelNames.Steal, stealUITemplate),
-        (PanelNames.Island, EnvironmentConfig.USE_BUILDING_V2 ? islandUIV2Template ?? islandUITemplate : islandUITemplate ?? islandUIV2Template),
+        (PanelNames.Island, IslandTemplate()),
         (PanelNames.Attack, attackLandUITemplate),
         (PanelNames.AttackV2, attackLandUIV2Template),
         (PanelNames.RevengeList, revengeListUITemplate),
@@ -96,14 +98,18 @@ public sealed partial class UIManager : Singleton<UIManager>
         (PanelNames.Leaderboard, leaderboardUITemplate),
     ];
 
+    // Either generation stands in for the other where that is missing.
+    private Template? IslandTemplate() =>
+        EnvironmentConfig.USE_BUILDING_V2 ? islandUIV2Template ?? islandUITemplate : islandUITemplate ?? islandUIV2Template;
+
     private Node? GetOrCreatePanel(string panelName)
     {
         if (Panel(panelName) is { } existing)
             return existing;
-        if (!_templates.TryGetValue(panelName, out var template))
+        if (!uiPanels.TryGetValue(panelName, out var template))
         {
             LogError($"❌ 未找到面板: {panelName}，已注册的面板:");
-            foreach (string known in _templates.Keys)
+            foreach (string known in uiPanels.Keys)
                 LogError("  - " + known);
             return null;
         }
@@ -117,7 +123,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
         var panel = template();
         (panel.Name, panel.Active) = (panelName, false);
-        _panels[panelName] = mainCanvas.Node.Add(panel);
+        instantiatedPanels[panelName] = mainCanvas.Node.Add(panel);
         KeepTransitionOnTop();
         return panel;
     }

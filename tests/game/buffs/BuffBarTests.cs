@@ -85,7 +85,7 @@ public class BuffBarTests
     [Fact]
     public void A_shield_buff_has_no_sprite_and_an_unknown_type_borrows_the_first()
     {
-        using var game = BuffStage.Bare();
+        using var game = GameDriver.AtTheWheel();
         var bar = game.ShowBar((Shield, 60), ("2", 4000), (Gold, 5), ("DOUBLE_ENERGY", 600), ("BUILD_DISCOUNT", 88), (null, 9));
         game.Screenshot("buffs-bar-odd-types");
 
@@ -145,6 +145,11 @@ public class BuffBarTests
         (bar.useFixedPositions, bar.useRandomTime) = (false, false);
         bar.TestInitializeBuffDisplay();
         Assert.Equal([new(50, 100), new(110, 75), new(170, 50)], bar.Node.Children.Select(icon => icon.Position));
+
+        bar.ToggleDebugGizmos();
+        Assert.Equal(new Vector2(50, 100), game.Find("LayoutGuides/Ring").Position);
+        bar.ToggleDebugGizmos();
+        Assert.False(game.IsShown("LayoutGuides"));
 
         bar.StopAllRoutines();
         game.Run(4);

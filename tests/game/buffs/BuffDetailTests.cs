@@ -8,7 +8,7 @@ public class BuffDetailTests
     [Fact]
     public void It_counts_the_buff_down_and_leaves_a_second_after_zero()
     {
-        using var game = GameDriver.Launch();
+        using var game = GameDriver.AtTheWheel();
         var popup = game.Show<BuffDetailPopupController>(BuffDetail.Build());
         popup.ShowBuffDetail(null);
         Assert.False(popup.Node.IsShown);
@@ -16,10 +16,10 @@ public class BuffDetailTests
         popup.ShowBuffDetail(Discount(seconds: 2));
         game.Run(0.5f);
         game.Screenshot("buffs-detail");
-        Assert.Equal(("折扣: 25%", "剩余时间: 00:02"), (game.TextOf("Value"), game.TextOf("Time")));
+        Assert.Equal(("折扣: 25%", "剩余时间: 00:02"), (popup.buffValueText!.Text, popup.remainingTimeText!.Text));
 
         game.Run(2.4f);
-        Assert.Equal(("剩余时间: 00:00", 1), (game.TextOf("Time"), popup.canvasGroup!.Alpha));
+        Assert.Equal(("剩余时间: 00:00", 1), (popup.remainingTimeText.Text, popup.canvasGroup!.Alpha));
         game.Run(0.5f);
         Assert.False(popup.Node.IsShown);
     }

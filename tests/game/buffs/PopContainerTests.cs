@@ -15,13 +15,13 @@ public class PopContainerTests
     [InlineData("BUILD_DISCOUNT", "biaotou", "steal_icon", "BuildContent")]
     public void A_second_show_changes_the_artwork_and_restarts_the_timer(string type, string title, string icon, string block)
     {
-        using var game = GameDriver.Empty();
+        using var game = GameDriver.AtTheWheel();
         var popup = game.Show<BuffPopContainer>(PopContainers.Buff());
         popup.TestShowDoubleGoldPopup();
         game.Run(1);
 
         popup.ShowBuffPopup(type, 2, 60);
-        Assert.InRange(game.Find("Content").Scale, 0, 0.5f);
+        Assert.InRange(game.Find("BuffPopContainer/Content").Scale, 0, 0.5f);
         game.Run(1.9f);
         game.Screenshot($"buffs-pop-{type.ToLowerInvariant()}");
 

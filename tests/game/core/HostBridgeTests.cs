@@ -46,8 +46,9 @@ public sealed class HostBridgeTests
         game.Host.Methods["getStatusBarHeight"] = arguments => arguments is [string name] ? callbackName = name : 30;
 
         NativeBridge.GetStatusBarHeightAsync(replies.Add);
-        NativeBridge.DeliverReply(callbackName, "30");
-        NativeBridge.DeliverReply(callbackName, "31");
+        game.Runtime.SendMessage("NativeBridge", callbackName, "30");
+        game.Runtime.SendMessage("NativeBridge", callbackName, "31");
+        game.Step();
 
         Assert.Equal([30], replies);
         Assert.Equal(60, NativeBridge.GetStatusBarHeight());
@@ -102,7 +103,7 @@ public sealed class HostBridgeTests
 
         var answered = Tokens.GetTokenAsync();
         game.Run(seconds: 4);
-        NativeBridge.DeliverReply(callbackName, "late");
+        game.Runtime.SendMessage("NativeBridge", callbackName, "late");
         Assert.Equal("late", game.Await(answered));
 
         var ignored = Tokens.GetTokenAsync();

@@ -47,6 +47,20 @@ public sealed class PlayerStateTests : ClientTest
         Assert.Single(Game.Network.RequestsTo("/config"));
     }
 
+    [Fact]
+    public void An_answer_that_was_overtaken_does_not_bring_back_the_old_player()
+    {
+        Game.Network.Slow("/status", seconds: 2);
+        var overtaken = Player.UpdateFromServerAsync();
+        Game.Run(seconds: 0.5f);
+        Game.Network.Heal();
+        Game.Server.Edit(saved => (saved.Gold, saved.Energy, saved.IslandId) = (100, 40, 2));
+        Refresh();
+
+        Assert.Equal(["updated"], Hear(() => Game.Await(overtaken)));
+        Assert.Equal((100, 40), (Player.Gold, Player.Energy));
+    }
+
     [Theory]
     [InlineData("""{"code":500,"message":null}""", "failed: Failed to fetch config")]
     [InlineData("", "failed: 服务器返回空响应")]

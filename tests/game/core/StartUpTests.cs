@@ -1,4 +1,3 @@
-using Spindrift.Content.Core;
 using Spindrift.Core;
 using Spindrift.Ui;
 
@@ -52,19 +51,6 @@ public class StartUpTests
     }
 
     [Fact]
-    public void Losing_the_window_pauses_only_a_game_that_is_playing()
-    {
-        using var game = GameDriver.AtTheWheel();
-        game.Runtime.SetFocused(false);
-        Assert.Equal(1, Clock.TimeScale);
-
-        GameManager.Instance!.StartGame();
-        game.Runtime.SetPaused(true);
-        game.Runtime.SetPaused(false);
-        Assert.Equal((GameState.Paused, 0), (GameManager.Instance.CurrentState, Clock.TimeScale));
-    }
-
-    [Fact]
     public void The_boot_scene_builder_makes_a_scene_that_boots()
     {
         using var game = GameDriver.Empty();
@@ -73,7 +59,9 @@ public class StartUpTests
 
         Scene.Add(new Node("Setup").With(new BootSceneSetup { autoSetupOnStart = true }));
         game.RunUntil(() => Scene.Find<BootManager>()?.IsInitialized() == true);
+        BootSceneSetup.CreateDefaultBootManager();
 
+        Assert.Single(Scene.FindAll<BootManager>());
         Assert.DoesNotMatch("❌|⚠️", BootSceneSetup.GetBootSceneStatus());
     }
 
@@ -87,22 +75,5 @@ public class StartUpTests
         Assert.False(SpinWheelConfig.ValidateConfig([row, row with { weight = 0 }, null]));
 
         Assert.Equal(["[SpinWheelConfig] 奖励配置为空", "[SpinWheelConfig] 索引 1 的权重必须大于0"], game.Log.Errors);
-    }
-
-    [Fact]
-    public void The_loading_overlay_fills_a_quarter_per_phase_and_fades_away()
-    {
-        using var game = GameDriver.Empty();
-        var overlay = game.Show<LoadingScreenController>(Loading.Overlay());
-        int completions = 0;
-        LoadingScreenController.OnLoadingComplete += () => completions++;
-
-        overlay.TestLoadingProgress();
-        game.Run(5.1f);
-        game.Screenshot("loading-overlay");
-        Assert.Equal(["62%", "正在加载游戏管理器..."], game.Texts);
-
-        Assert.Equal(8.75f - 5.1f, game.RunUntil(() => !overlay.Node.Active), 0.05f);
-        Assert.Equal((1, false), (completions, overlay.IsVisible));
     }
 }

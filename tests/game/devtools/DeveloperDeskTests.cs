@@ -1,3 +1,4 @@
+using Spindrift.Buffs;
 using Spindrift.Core;
 using Spindrift.DevTools;
 
@@ -64,7 +65,7 @@ public class DeveloperDeskTests
         {
             game.Tap("ShowBuffButton");
             game.Run(0.5f);
-            Assert.Equal(1, game.Find("contentTitleImage").FindAbove<Spindrift.Buffs.BuffPopContainer>()!.Node.Child("Content")!.Scale);
+            Assert.Equal(1, Scene.Find<BuffPopContainer>()!.Node.Child("Content")!.Scale);
             game.RunUntil(() => game.CanTouch("SpinButton"), withinSeconds: 2);
         }
     }

@@ -47,7 +47,7 @@ public class IslandJourneyTests
         Assert.Contains("5.0K Gold", game.Texts);
         Assert.Equal(5_000, PlayerState.Instance.Gold);
         game.RunUntil(() => game.Texts.Contains("50 Energy"), withinSeconds: 0.5f);
-        game.Run(seconds: 4);
+        game.Run(seconds: 1.6f);
         game.Screenshot("island-treasure-open");
 
         game.Tap("NextIslandButton");

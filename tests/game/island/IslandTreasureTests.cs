@@ -1,4 +1,5 @@
 using Spindrift.Core;
+using Spindrift.Island;
 using Spindrift.Ui;
 using static Spindrift.Tests.Game.Island.IslandSteps;
 
@@ -70,6 +71,19 @@ public class IslandTreasureTests
         game.Tap("NextIslandButton");
 
         game.RunUntil(() => game.IsShown(Map), withinSeconds: 1);
+    }
+
+    [Fact]
+    public void A_map_that_cannot_be_built_opens_the_curtain_and_the_next_showing_loads_the_new_island()
+    {
+        using var game = AtTheTreasure(isClaimed: true);
+        Scene.Find<IslandSceneUIControllerV2>()!.islandMoveNextUI = () => throw new FileNotFoundException();
+
+        game.Tap("NextIslandButton");
+        game.WaitForCurtain();
+        game.VisitAgain();
+
+        Assert.Equal("desert_bg", game.Background.Sprite!.Name);
     }
 
     [Fact]

@@ -77,6 +77,24 @@ public class IslandUpgradeTests
     }
 
     [Fact]
+    public void A_second_building_takes_the_animation_over_and_a_slow_one_is_played_to_its_end()
+    {
+        using var game = OnTheIsland();
+        var works = Scene.Find<BuildingUpgradeAnimationManager>()!;
+        var view = works.upgradeSkeletalAnimation!;
+        var completed = new List<int>();
+        works.OnUpgradeAnimationComplete += completed.Add;
+        view.TimeScale = 0.25f;
+
+        game.TapCard(0);
+        game.TapCard(2);
+        game.RunUntil(() => !works.IsAnimating);
+
+        Assert.Equal([3], completed);
+        Assert.True(view.Current!.IsComplete);
+    }
+
+    [Fact]
     public void A_bare_card_finds_its_parts_by_name_and_pulses_in_place_of_a_skeleton()
     {
         using var game = GameDriver.Empty();

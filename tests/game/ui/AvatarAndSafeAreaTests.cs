@@ -45,11 +45,14 @@ public sealed class AvatarAndSafeAreaTests : IDisposable
     [InlineData(AdaptationType.TopStatusBar, 0, null, 0, -145)]
     [InlineData(AdaptationType.BottomSafeArea, 0, null, 0, -40)]
     [InlineData(AdaptationType.RightSafeArea, 0, null, -65, -40)]
-    public void An_element_keeps_clear_of_the_edge_however_often_it_adapts(AdaptationType type, int fromHost, float? fromSystem, float x, float y)
+    public void An_element_keeps_clear_of_the_edge_however_often_it_adapts(
+        AdaptationType type, int fromHost, float? fromSystem, float x, float y)
     {
         _game.Host.Methods["getStatusBarHeight"] = _ => fromHost;
-        (_game.Display.StatusBarHeight, _game.Display.SafeArea) = (fromSystem, new Rect(new Vector2(20, 0), new Vector2(1000, 1820)));
-        var adapter = _game.Show(new Node("Bar") { Position = new Vector2(0, -40) }).Add(new SafeAreaAdapter { adaptationType = type });
+        _game.Display.StatusBarHeight = fromSystem;
+        _game.Display.SafeArea = new Rect(new Vector2(20, 0), new Vector2(1000, 1820));
+        var bar = _game.Show(new Node("Bar") { Position = new Vector2(0, -40) });
+        var adapter = bar.Add(new SafeAreaAdapter { adaptationType = type });
 
         _game.Step();
         adapter.ApplyAdaptation();

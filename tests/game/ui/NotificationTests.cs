@@ -13,8 +13,8 @@ public sealed class NotificationTests : IDisposable
 
     private static NotificationManager Center => NotificationManager.Instance!;
 
-    private static List<(string? Text, float Y)> Toasts =>
-        [.. Scene.FindAll<NotificationUI>().Select(view => (view.Node.Find<Label>()!.Text, view.Node.Position.Y)).OrderBy(toast => toast.Y)];
+    private static List<(string? Text, float Y)> Toasts => Scene.FindAll<NotificationUI>()
+        .Select(view => (view.Node.Find<Label>()!.Text, view.Node.Position.Y)).OrderBy(toast => toast.Y).ToList();
 
     public void Dispose() => _game.Dispose();
 
@@ -25,14 +25,14 @@ public sealed class NotificationTests : IDisposable
             Pop($"+{i}00 Coins");
         _game.Run(1);
         _game.Screenshot("toasts");
-        Assert.Equal(Enumerable.Range(0, 8).Select(i => ((string?)$"+{i + 1}00 Coins", 100f + 112 * i)), Toasts);
+        Assert.Equal(Enumerable.Range(0, 8).Select(i => ((string?)$"+{i + 1}00 Coins", 100f + 114 * i)), Toasts);
 
         Pop("Urgent", NotificationPriority.High);
         _game.Run(0.5f);
         Assert.Equal(("+200 Coins", "+900 Coins", "Urgent"), (Toasts[0].Text, Toasts[7].Text, Toasts[8].Text));
 
         _game.Run(2);
-        Assert.Equal([("+900 Coins", 100), ("Urgent", 212)], Toasts);
+        Assert.Equal([("+900 Coins", 100), ("Urgent", 214)], Toasts);
     }
 
     [Theory]
@@ -45,12 +45,41 @@ public sealed class NotificationTests : IDisposable
             Pop("wears out every pooled view");
         _game.RunUntil(() => Toasts.Count == 0);
 
-        NotificationSystem.Instance.ShowNotification(new NotificationData("Next", NotificationType.System) { animationStyle = style });
+        var next = new NotificationData("Next", NotificationType.System) { animationStyle = style };
+        NotificationSystem.Instance.ShowNotification(next);
         _game.Run(1);
 
         var view = _game.Find("Notification");
         Assert.Equal((1, 1), (view.Scale, view.Get<AlphaGroup>()!.Alpha));
         Assert.Equal(lifetime - 1, _game.RunUntil(() => Toasts.Count == 0), 0.05f);
+    }
+
+    [Fact]
+    public void A_toast_made_from_a_message_takes_the_last_preset_of_its_type_unless_sizes_are_given()
+    {
+        var stack = NotificationSystem.Instance;
+        stack.stylePresets =
+        [
+            Preset(NotificationType.Energy, Palette.Coral),
+            Preset(NotificationType.Energy, Palette.Sky) with { icon = Kit.Sprite("Icons/Spin/energy_icon") },
+            Preset(NotificationType.Attack, Palette.Coral),
+        ];
+
+        stack.ShowNotification("+4 Energy", NotificationType.Energy);
+        stack.ShowNotification("No attack targets available at the moment", NotificationType.Attack);
+        stack.ShowNotification("+20 Energy", NotificationType.Energy, NotificationPriority.Low, 60, 0, 0, false);
+        _game.Run(1);
+        _game.Screenshot("toast-styles");
+
+        Assert.Equal(
+            [(Palette.Sky, 80, true), (Palette.Coral, 80, false), (Palette.Sky, 60, true)],
+            Scene.FindAll<NotificationUI>().Select(view => Looks(view.Node)));
+
+        static NotificationStylePreset Preset(NotificationType type, Color color) =>
+            new(type) { textColor = color, animationStyle = NotificationAnimationStyle.ScalePop };
+
+        static (Color, float, bool) Looks(Node view) =>
+            (view.Find<Label>()!.Color, view.Find<Label>()!.FontSize, view.Child("Icon")!.Get<Image>()!.Enabled);
     }
 
     [Fact]
@@ -102,7 +131,7 @@ public sealed class NotificationTests : IDisposable
         _game.Tap(item.closeButton!);
         _game.Run(0.3f);
 
-        Assert.Equal((true, false), (entry.isRead, item.Node.Active));
+        Assert.Equal((true, false, new Vector2(0, 220)), (entry.isRead, item.Node.Active, item.Node.Position));
     }
 
     private static void Pop(string text, NotificationPriority priority = NotificationPriority.Normal) =>

@@ -88,6 +88,36 @@ public class PanelTests
         Assert.Equal(templateThrows ? "加载失败" : "配置错误", NotificationManager.Instance!.GetNotificationHistory()[^1].title);
     }
 
+    [Theory]
+    [InlineData("attack", "无法显示攻击界面，请重试")]
+    [InlineData("steal", "无法显示偷取界面，请重试")]
+    public void A_page_that_fails_on_its_data_is_taken_down_again(string page, string notice)
+    {
+        using var game = GameDriver.AtTheWheel(game => game.Templates["UI/AttacklandUI"] = game.Templates["UI/StealUI"] =
+            () => new Node("Broken").Stretch().With(new Image { TakesPointer = true }).With(new BrokenPage()));
+
+        Open(page, targetPlayerId: 7);
+        game.Run(3);
+
+        Assert.True(game.CanTouch("SpinButton"));
+        Assert.Contains(notice, NotificationManager.Instance!.GetNotificationHistory().Select(entry => entry.message));
+    }
+
+    [Fact]
+    public void A_panel_that_faded_out_is_whole_when_it_is_shown_without_a_fade()
+    {
+        using var game = GameDriver.AtTheWheel();
+        Ui.RegisterPanel(PanelNames.Shop, () => new Node(""));
+        Ui.ShowPanel(PanelNames.Shop, fadeIn: true);
+        game.Run(0.3f);
+        Ui.HidePanel(PanelNames.Shop, fadeOut: true);
+        Assert.Equal(0.25f, game.RunUntil(() => !game.IsShown("ShopUI")), 0.02f);
+
+        Ui.ShowShopUI();
+
+        Assert.Equal(1, game.Find("ShopUI").Get<AlphaGroup>()!.Alpha);
+    }
+
     [Fact]
     public void The_curtain_opens_on_an_attack_page_without_a_target()
     {
@@ -127,13 +157,24 @@ public class PanelTests
         Assert.True(game.CanTouch("SpinButton"));
     }
 
-    private static void Open(string page)
+    private static void Open(string page, int targetPlayerId = 0)
     {
         if (page == "island")
             Ui.ShowIslandUI();
         else if (page == "attack")
-            Ui.ShowAttackLandUI();
+            Ui.ShowAttackLandUI(targetPlayerId);
         else
             Ui.ShowStealUI(new StealResponse(), new SpinTarget());
+    }
+
+    private sealed class BrokenPage : Component, IAttackPage, IStealPage
+    {
+        public void ShowTargetWithPreview(int targetPlayerId)
+        {
+            Node.Active = true;
+            throw new InvalidOperationException();
+        }
+
+        public void Initialize(StealResponse stealResponse, SpinTarget target) => throw new InvalidOperationException();
     }
 }

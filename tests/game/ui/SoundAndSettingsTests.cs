@@ -49,6 +49,19 @@ public class SoundAndSettingsTests
     }
 
     [Fact]
+    public void Music_is_heard_again_after_a_fade_out()
+    {
+        using var game = GameDriver.AtTheWheel();
+        Audio.StopMusic(fadeOut: true);
+        game.Run(1.1f);
+        Assert.Empty(game.Sounds.Looping);
+
+        Audio.PlayBackgroundMusicAttack();
+
+        Assert.Equal(0.7f * 0.7f, game.Sounds.Voices[^1].Volume, 0.001f);
+    }
+
+    [Fact]
     public void The_full_panel_applies_each_control_and_resets_them_all()
     {
         using var game = GameDriver.AtTheWheel();

@@ -1,0 +1,3 @@
+namespace Spindrift.Core;
+
+public enum GameState { Loading, MainMenu, SpinWheel, Island, Attack, Steal, Playing, Paused, GameOver }

@@ -1,0 +1,4 @@
+namespace Spindrift.Core;
+
+/// <summary>In the order in which they fill the loading bar.</summary>
+public enum LoadingPhase { Infrastructure, DataNetwork, Managers, PlayerData, Complete }
