@@ -87,6 +87,10 @@ internal sealed class Monkey(GameDriver game, Random random)
             game.Step(random.Pick(0, 0.2f, 1));
         else
             game.Step(_frameSeconds * random.Between(0.5f, 1.5f));
+
+        // Garbage has to be survived by the renderer too, but drawing every frame would take hours.
+        if (OnceIn(seconds: 30))
+            game.Render().Dispose();
     }
 
     // A minimised window has no frames, while real time goes on.

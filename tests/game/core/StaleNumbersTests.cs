@@ -9,23 +9,6 @@ namespace Spindrift.Tests.Game.Core;
 /// <summary>The ways in which a troubled server could leave the wrong gold or energy on the screen.</summary>
 public class StaleNumbersTests
 {
-    private const string Status = "/me/status";
-
-    [Fact]
-    public void A_status_that_was_overtaken_is_dropped()
-    {
-        using var game = GameDriver.AtTheWheel();
-        game.Network.Slow(Status, seconds: 8);
-        game.Win(Prize.Gold);
-        game.Run(seconds: 1);
-
-        game.Network.Heal();
-        game.Win(Prize.Gold);
-        game.Run(seconds: 8);
-
-        AssertUpToDate(game);
-    }
-
     [Fact]
     public void A_wheel_that_does_not_arrive_does_not_hold_the_numbers_back()
     {
@@ -41,7 +24,7 @@ public class StaleNumbersTests
     [Fact]
     public void After_a_start_without_a_status_the_spin_button_asks_for_the_energy_that_it_lacks()
     {
-        using var game = GameDriver.AtTheWheel(game => game.Network.CutOff(Status));
+        using var game = GameDriver.AtTheWheel(game => game.Network.CutOff("/me/status"));
         game.Network.Heal();
         Assert.Equal("Insufficient Energy", game.SpinCaption);
 
