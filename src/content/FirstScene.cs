@@ -12,7 +12,8 @@ public static class FirstScene
     public static void Load(bool withDevTools)
     {
         var toasts = Notices.Layer();
-        var canvas = Kit.Group("Canvas", Loading.Splash(), WheelPage.Build(withTestButton: withDevTools), toasts);
+        var splash = Loading.Splash().With(new Canvas { SortingOrder = Layer.Splash });
+        var canvas = Kit.Group("Canvas", splash, WheelPage.Build(withTestButton: withDevTools), toasts);
         if (withDevTools)
             canvas.Add(DeveloperDesk.Build());
 

@@ -6,23 +6,27 @@ namespace Spindrift.Tests.Support;
 /// <summary>The real program, as a player starts it.</summary>
 public sealed class GameProcess : IDisposable
 {
+    public const string Token = "token-of-the-real-process";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _output = new();
 
     /// <param name="display">Null for a machine without one.</param>
-    public GameProcess(VirtualDisplay? display, params string[] arguments)
+    public GameProcess(VirtualDisplay? display, params string[] arguments) : this(display, token: null, arguments) { }
+
+    private GameProcess(VirtualDisplay? display, string? token, IEnumerable<string> arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Spindrift.Desktop.dll"), .. arguments])
+        string program = Path.Combine(AppContext.BaseDirectory, "Spindrift.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (string variable in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SPINDRIFT_TOKEN" })
-            start.Environment.Remove(variable);
-        if (display is not null)
-            start.Environment["DISPLAY"] = display.Name;
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["SPINDRIFT_TOKEN"] = token;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 
         _process = Process.Start(start)!;
@@ -35,9 +39,14 @@ public sealed class GameProcess : IDisposable
     /// <summary>The lines of both output streams so far.</summary>
     public IReadOnlyCollection<string> Output => _output;
 
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Starts it with <see cref="Token"/> in its environment, for a server given by --server.</summary>
+    public static GameProcess WithToken(VirtualDisplay display, params string[] arguments) => new(display, Token, arguments);
+
     public int WaitForExit()
     {
-        WaitUntil(() => _process.HasExited, "the game ends");
+        WaitUntil(() => HasExited, "the game ends");
         _process.WaitForExit();
         return _process.ExitCode;
     }

@@ -21,8 +21,9 @@ internal static class Seascape
     private static Image Cloud(float width, float period, float phase) =>
         Prop("cloud", width).Also(new Sway { Period = period, Phase = phase, Travel = new Vector2(90, 0) });
 
-    private static Node Gull(float width, float phase) => Kit
-        .Group("Flight", Prop("gull", width).Also(new Sway { Period = 1.7f, Phase = phase, Degrees = 9, Travel = new Vector2(0, 7) }))
+    private static Node Gull(float width, float phase) => Kit.Group(
+            "Flight",
+            Prop("gull", width).Also(new Sway { Period = 1.7f, Phase = phase, Degrees = 9, Travel = new Vector2(0, 7) }))
         .With(new Sway { Period = 17, Phase = phase, Travel = new Vector2(70, 14) });
 
     private static Image Palm() => Prop("palm_trunk")

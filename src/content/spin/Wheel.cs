@@ -17,7 +17,8 @@ internal sealed record Wheel(
         var turning = Kit.Group("Turning", sectors, slots);
 
         Image[] lamps = [.. Enumerable.Range(0, Lamps).Select(Lamp)];
-        var lights = Kit.Group("RimLights", lamps.Select(lamp => lamp.Node)).Add(new RimLights { lamps = lamps, wheel = turning });
+        var lights = Kit.Group("RimLights", lamps.Select(lamp => lamp.Node))
+            .Add(new RimLights { lamps = lamps, wheel = turning });
         var pointer = Kit.Picture("Pointer", "UI/Wheel/pointer").Pivoted(0.5f, 0.675f).At(0, 500)
             .Also(new WheelPointer { wheel = turning, sectors = sectors });
 
@@ -38,8 +39,10 @@ internal sealed record Wheel(
         return new Wheel(frame, turning, slots, sectors, lights, pointer, hub, gauge, charge, busy);
     }
 
+    private static Image Disc(string rewardType) => Kit.Picture("Disc", "UI/Wheel/face").Tinted(ColorOf(rewardType));
+
     // Each prize lies on a colour that sets off its icon.
-    private static Image Disc(string rewardType) => Kit.Picture("Disc", "UI/Wheel/face").Tinted(rewardType.ToLowerInvariant() switch
+    private static Color ColorOf(string rewardType) => rewardType.ToLowerInvariant() switch
     {
         "gold" or "coins" => Color.Hex(0xFFEFAE),
         "energy" => Color.Hex(0x9B6CFF),
@@ -48,7 +51,7 @@ internal sealed record Wheel(
         "steal" or "pig" => Color.Hex(0xFF6F61),
         "buff" => Color.Hex(0xFF8CC6),
         _ => Color.Hex(0x35DCCB),
-    });
+    };
 
     private static Node Spoke() => Kit.Picture("Spoke", "UI/Wheel/spoke").Pivoted(0.5f, 0);
 

@@ -103,7 +103,8 @@ public static class WheelPage
     private static Button Medallion(string name, string icon, string caption, float diameter) =>
         Kit.Picture(name, "UI/Wheel/medallion", diameter)
             .With(
-                Kit.Picture("Icon", icon, diameter * 0.66f).At(0, diameter * 0.07f).Also(new Sway { Period = 2.4f, Degrees = 2.5f }),
+                Kit.Picture("Icon", icon, diameter * 0.66f).At(0, diameter * 0.07f)
+                    .Also(new Sway { Period = 2.4f, Degrees = 2.5f }),
                 Kit.Text("Caption", caption, TextStyle.OnArt(38), diameter).At(0, diameter * -0.4f))
             .AsButton();
 

@@ -13,8 +13,10 @@ public static class Curtain
         var left = Kit.Picture("Left", "UI/Transition/cloud_left").At(-CloudOffset, 0);
         var right = Kit.Picture("Right", "UI/Transition/cloud_right").At(CloudOffset, 0)
             .With(Kit.Group("Notice", helm, text).At(-CloudOffset, 0));
+        // A page may go before the clouds have met. The empty beach then shows in the gap, and not the splash.
+        var beach = Kit.Backdrop("UI/Wheel/seascape", "EmptyBeach").Also(new Canvas { SortingOrder = Layer.BehindPages });
 
-        return Kit.Page("SceneTransition", Kit.Dimmer("TouchStop", alpha: 0), left, right)
+        return Kit.Page("SceneTransition", beach, Kit.Dimmer("TouchStop", alpha: 0), left, right)
             .With(new Canvas { SortingOrder = Layer.Curtain })
             .With(new SceneTransitionController { leftImage = left, rightImage = right, loadingIcon = helm, loadingText = text });
     }

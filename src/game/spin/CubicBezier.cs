@@ -68,6 +68,7 @@ public sealed class CubicBezier
     {
         public float At(float t) => 3 * (1 - t) * t * float.Lerp(First, Second, t) + t * t * t;
 
-        public float SlopeAt(float t) => 3 * ((1 - t) * (1 - t) * First + 2 * (1 - t) * t * (Second - First) + t * t * (1 - Second));
+        public float SlopeAt(float t) =>
+            3 * ((1 - t) * (1 - t) * First + 2 * (1 - t) * t * (Second - First) + t * t * (1 - Second));
     }
 }

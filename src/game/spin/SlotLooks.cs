@@ -3,7 +3,7 @@ namespace Spindrift.Spin;
 /// <summary>The icons and names that stand for the server's reward types and buff keys on the wheel.</summary>
 internal static class SlotLooks
 {
-    public static (string? IconPath, string Name) OfReward(string rewardType, string? iconKey) => rewardType.ToLowerInvariant() switch
+    public static (string? IconPath, string Name) OfReward(string type, string? iconKey) => type.ToLowerInvariant() switch
     {
         "gold" or "coins" => ("Icons/Spin/gold_icon", "Coins"),
         "energy" => ("Icons/Spin/energy_icon", "Energy"),
@@ -14,7 +14,7 @@ internal static class SlotLooks
         "chest" => ("Icons/Spin/chest_icon", "Chest"),
         "diamonds" => ("Icons/Spin/diamond_icon", "Diamonds"),
         "buff" => (BuffIconPath(iconKey), "Buff"),
-        _ => ("Icons/Spin/default_icon", rewardType),
+        _ => ("Icons/Spin/default_icon", type),
     };
 
     public static string? BuffIconPath(string? key) => key?.ToUpperInvariant() switch

@@ -126,7 +126,12 @@ public sealed partial class SpinWheelPageController
         CheckCenterEnergyBuffTrigger(result);
         FollowUpRaid("attack", result.outcome?.type, result.attackOpportunity, HandleAttackOpportunity);
         FollowUpRaid("steal", result.outcome?.type, result.stealOpportunity, steal => HandleStealOpportunity(steal).Forget());
-        if (result.eventEnergyReward > 0)
+        HandleCenterEnergyReward(result.eventEnergyReward);
+    }
+
+    private void HandleCenterEnergyReward(int amount)
+    {
+        if (amount > 0)
             PlayCenterEnergyThresholdEffect();
     }
 }

@@ -106,7 +106,9 @@ public sealed partial class SpinWheelPageController
 
     private bool CanCreate(string what)
     {
-        string? missing = slotsContainer is null ? nameof(slotsContainer) : slotItemTemplate is null ? nameof(slotItemTemplate) : null;
+        string? missing = slotsContainer is null ? nameof(slotsContainer)
+            : slotItemTemplate is null ? nameof(slotItemTemplate)
+            : null;
         if (missing is not null)
             Log.Error($"{Tag}{missing} 为空，无法创建{what}！");
         return missing is null;

@@ -22,7 +22,8 @@ public sealed class WheelPointer : Component
         if (PegPasses(turn))
             (_knock, _secondsSinceKnock) = (-Math.Sign(turn) * KnockDegrees, Dice.Between(0, Clock.Delta));
         _lastWheelAngle = wheel.Angle;
-        Node.Angle = _knock * MathF.Exp(-Damping * _secondsSinceKnock) * MathF.Cos(MathF.Tau * SwingsPerSecond * _secondsSinceKnock);
+        float swing = MathF.Cos(MathF.Tau * SwingsPerSecond * _secondsSinceKnock);
+        Node.Angle = _knock * swing * MathF.Exp(-Damping * _secondsSinceKnock);
     }
 
     private bool PegPasses(float turn)

@@ -16,7 +16,7 @@ public class SpinResultTests
     [InlineData("steal", "偷取机会", "可以偷取其他玩家的金币", "No steal targets available at the moment", "steal_success")]
     [InlineData("buff", "强化效果", "获得强化效果，提升后续奖励", null, "building_upgrade")]
     [InlineData(null, "神秘奖励", "恭喜获得神秘奖励！", null, null)]
-    public void An_outcome_has_its_panel_toast_and_sound(string? type, string title, string description, string? toast, string? sound)
+    public void An_outcome_has_its_panel_toast_and_sound(string? type, string title, string text, string? toast, string? sound)
     {
         using var game = GameDriver.AtTheWheel();
         game.RewriteSpin(body => body["outcome"] = new JsonObject { ["type"] = type, ["finalValue"] = 1200 });
@@ -25,7 +25,7 @@ public class SpinResultTests
         game.Run(0.6f);
 
         game.Screenshot($"wheel-outcome-{type?.ToLowerInvariant() ?? "unknown"}");
-        Assert.Equal((title, description), (game.TextOf("RewardTitle"), game.TextOf("RewardDescription")));
+        Assert.Equal((title, text), (game.TextOf("RewardTitle"), game.TextOf("RewardDescription")));
         Assert.Equal(toast, game.TextOf("NotificationContainer"));
         Assert.Equal(sound ?? "spinner_sound_01", game.Sounds.Played[^1]);
         Assert.Empty(game.Log.Complaints);

@@ -16,7 +16,8 @@ public class WheelSlotTests
     [InlineData(12)]
     public void The_sectors_share_the_wheel_among_any_number_of_slots(int count)
     {
-        string[] types = ["gold", "energy", "gold", "attack", "coins", "shield", "chest", "steal", "buff", "raid", "diamonds", "gold"];
+        string[] types =
+            ["gold", "energy", "gold", "attack", "coins", "shield", "chest", "steal", "buff", "raid", "diamonds", "gold"];
         var badge = new[] { new { buffIndicatorType = "MULTIPLIER_X3" } };
         var slots = types[..count].Select((type, i) => new
         {
@@ -35,7 +36,8 @@ public class WheelSlotTests
         var wedges = game.Find("Sectors").FindAll<Image>().Where(image => image.FillMode == FillMode.Clockwise).ToList();
         Assert.Equal(count, wedges.Count);
         Assert.All(wedges, wedge => Assert.Equal(1f / count, wedge.FillAmount, 0.001f));
-        Assert.All(Slots, slot => Assert.Contains(wedges, wedge => Math.Abs(wedge.Node.Angle - 180f / count - slot.Node.Angle) < 0.01));
+        var middles = wedges.Select(wedge => MathF.Round(wedge.Node.Angle - 180f / count));
+        Assert.Equal(Slots.Select(slot => slot.Node.Angle).Order(), middles);
         Assert.Single(game.Host.Calls, "onGameUILoaded");
         Assert.Empty(game.Log.Complaints);
     }

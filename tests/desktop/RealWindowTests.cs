@@ -1,0 +1,135 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
+using SkiaSharp;
+using Spindrift.Server;
+using Spindrift.Server.Rules;
+using Spindrift.Server.Storage;
+
+namespace Spindrift.Tests.Desktop;
+
+/// <summary>Plays the real program with a real mouse, on a display of its own.</summary>
+public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDisposable
+{
+    private static readonly Vector2 BuildButton = new(140, 200), FirstCard = new(110, 200), ExitButton = new(980, 1650);
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
+
+    private string SavePath => Path.Combine(_data.FullName, "save.db");
+    private string[] Arguments => ["--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}", "--data-dir", _data.FullName];
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("gl")]
+    [InlineData("software")]
+    public async Task A_player_spins_builds_and_leaves(string renderer)
+    {
+        await using var server = await LocalServer.StartAsync(GameProcess.Token, SavePath);
+        server.Game.Next.Spin([.. Enumerable.Repeat(Prize.Gold, 20)]);
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.WithToken(display, [.. Arguments, "--renderer", renderer, "--server", server.BaseUrl]);
+        var player = new Player(game, display);
+
+        player.WaitFor(sights.CheckinClose);
+        Assert.NotEmpty(display.Do("search --name ^Spindrift$"));
+        // The start-up's curtain comes half a second after the wheel and takes the clicks for a while.
+        player.ClickUntil(sights.CheckinClose.Middle, sights.SpinButton);
+        player.ClickUntil(sights.SpinButton.Middle, sights.Reward);
+        player.Save($"window-{renderer}");
+        player.ClickUntil(BuildButton, sights.IslandClose);
+        player.ClickUntil(FirstCard, () => server.Game.Saved.BuildingLevels[0] > 0, "a building stands");
+        display.Do("key F5");
+        player.WaitFor(sights.SpinButton);
+        player.ClickUntil(ExitButton, () => game.HasExited, "the game ends");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotMatch($"Exception|OpenGL|{GameProcess.Token}", string.Join('\n', game.Output));
+    }
+
+    [Fact]
+    public void Without_OpenGL_the_window_falls_back_to_software_by_itself()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        // A server that never answers keeps the splash up.
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var game = GameProcess.WithToken(display, [.. Arguments, "--server", $"http://{silent.LocalEndpoint}"]);
+
+        new Player(game, display).WaitFor(sights.Splash);
+
+        Assert.Contains("drawing in software", Assert.Single(game.Output));
+    }
+
+    /// <summary>SPINDRIFT_KILLS=N kills it more often.</summary>
+    [Fact]
+    public void A_killed_game_keeps_every_answered_spin_and_readable_settings()
+    {
+        int kills = int.Parse(Environment.GetEnvironmentVariable("SPINDRIFT_KILLS") ?? "3");
+        using var display = new VirtualDisplay();
+        WithSave(saved => (saved.LastCheckin, saved.CheckinStreak) = (DateOnly.FromDateTime(DateTime.Now), 1));
+        for (int life = 0; life < kills; life++)
+        {
+            int spinsBefore = WithSave(SpinsMade);
+            bool diesInStartUp = life % 3 == 1;
+            using (var game = new GameProcess(display, Arguments))
+            {
+                var player = new Player(game, display);
+                if (!diesInStartUp)
+                {
+                    player.ClickUntil(
+                        sights.SpinButton.Middle,
+                        () => sights.Reward.IsOn(display) || sights.StealCard.IsOn(display),
+                        "a spin's result shows");
+                    // Held, the button switches auto-spin, which writes the settings and spins on.
+                    display.Do("mousedown 1");
+                }
+                Thread.Sleep(Random.Shared.Next(1500));
+                Assert.DoesNotContain(game.Output, line => line.Contains("[Preferences]"));
+            }
+            display.Do("mouseup 1");
+
+            Assert.True(WithSave(SpinsMade) >= spinsBefore + (diesInStartUp ? 0 : 1));
+            foreach (var settings in _data.GetFiles("settings.json"))
+                Assert.NotNull(JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(settings.FullName)));
+        }
+    }
+
+    private static int SpinsMade(SavedGame saved) => saved.BuffsGranted * Tuning.FullGauge + saved.Gauge;
+
+    private T WithSave<T>(Func<SavedGame, T> use)
+    {
+        using var save = SqliteSave.Open(SavePath);
+        return save.Transact(use);
+    }
+
+    private sealed class Player(GameProcess game, VirtualDisplay display)
+    {
+        // Longer than a spin, which a second click would stop.
+        private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(2.5);
+
+        public void WaitFor(Sight sight) => game.WaitUntil(() => sight.IsOn(display), $"{sight} shows");
+
+        public void ClickUntil(Vector2 point, Sight sight) => ClickUntil(point, () => sight.IsOn(display), $"{sight} shows");
+
+        public void ClickUntil(Vector2 point, Func<bool> condition, string what)
+        {
+            Stopwatch? sinceClick = null;
+            game.WaitUntil(condition, what, meanwhile: () =>
+            {
+                if (sinceClick?.Elapsed < BetweenClicks)
+                    return;
+                display.Click(point.X, point.Y);
+                sinceClick = Stopwatch.StartNew();
+            });
+        }
+
+        public void Save(string name)
+        {
+            using var picture = display.Capture();
+            using var file = File.Create(Repository.ScreenFile(name));
+            picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using SkiaSharp;
+using Spindrift.Server.Rules;
+
+namespace Spindrift.Tests.Desktop;
+
+/// <summary>
+/// Patches of the screen by which a test knows what the real window shows. The driver draws them,
+/// so a match also proves that the window's renderer draws the same picture as the off-screen one.
+/// </summary>
+public sealed class Sights
+{
+    public Sights()
+    {
+        using (var game = GameDriver.Launch())
+        {
+            Splash = new Sight("the splash with its caption", game, game.Find("Caption"));
+            game.Run(4);
+            CheckinClose = new Sight("the check-in", game, game.Find("CheckinCloseButton"));
+        }
+
+        using var playing = GameDriver.AtTheWheel();
+        SpinButton = new Sight("the spin button at rest", playing, playing.Find("SpinButton"));
+        playing.Server.Next.Spin(Prize.Gold);
+        playing.Tap("SpinButton");
+        playing.Run(2.5f);
+        // Its lower edge, which is the same for every prize.
+        Reward = new Sight("the reward panel", playing, playing.Find("RewardPanel"), top: -0.25f, bottom: -0.4f);
+        playing.Run(4);
+        playing.Server.Next.Spin(Prize.Steal);
+        playing.Tap("SpinButton");
+        playing.Run(6);
+        StealCard = new Sight("the steal page", playing, playing.Find("Card1"));
+        playing.ResetFromHost();
+        playing.Run(1);
+        playing.Tap("BuildButton");
+        playing.Run(3);
+        IslandClose = new Sight("the island", playing, playing.Find("IslandUI/CloseButton"));
+    }
+
+    public Sight Splash { get; }
+    public Sight CheckinClose { get; }
+    public Sight SpinButton { get; }
+    public Sight Reward { get; }
+    public Sight StealCard { get; }
+    public Sight IslandClose { get; }
+}
+
+public sealed class Sight
+{
+    private const double ToleratedDifference = 10;
+
+    private readonly string _name;
+    private readonly SKRectI _area;
+    private readonly SKColor[] _pixels;
+
+    /// <param name="top">The patch's upper edge, in heights of the node from its middle.</param>
+    public Sight(string name, GameDriver game, Node node, float top = 0.3f, float bottom = -0.3f)
+    {
+        const float HalfWidth = 0.3f, PixelsPerUnit = (float)VirtualDisplay.Width / Screen.Width;
+        (_name, Middle) = (name, GameDriver.MiddleOf(node));
+        var (center, size) = (new Vector2(Middle.X, Screen.Height - Middle.Y) * PixelsPerUnit, node.Size * PixelsPerUnit);
+        _area = SKRectI.Round(new SKRect(
+            center.X - HalfWidth * size.X, center.Y - top * size.Y, center.X + HalfWidth * size.X, center.Y - bottom * size.Y));
+        using var picture = game.Render();
+        _pixels = Cut(picture);
+    }
+
+    public Vector2 Middle { get; }
+
+    public bool IsOn(VirtualDisplay display)
+    {
+        using var picture = display.Capture();
+        return Cut(picture).Zip(_pixels, Difference).Average() < ToleratedDifference;
+    }
+
+    public override string ToString() => _name;
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    private SKColor[] Cut(SKBitmap picture)
+    {
+        using var patch = new SKBitmap();
+        picture.ExtractSubset(patch, _area);
+        return patch.Pixels;
+    }
+}
