@@ -28,7 +28,7 @@ public static class CommandLine
         var server = new Option<Uri?>("--server")
         {
             HelpName = "URL",
-            Description = $"Play against this server, with the token in {ServerConnection.TokenVariable}, instead of the local one.",
+            Description = $"Play against this server, with the token in {ServerConnection.TokenVariable}.",
             CustomParser = ParseServer,
         };
         var devTools = new Option<bool>("--devtools") { Description = "Put the developer test components into the scene." };
@@ -75,5 +75,6 @@ public static class CommandLine
         return url;
     }
 
-    private static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+    private static bool IsSide(string text, out int side) =>
+        int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
 }

@@ -21,7 +21,7 @@ public class KitTests
                 Kit.FormRow("音乐", toggle, 760).At(0, 450),
                 Kit.FormRow("音量", slider, 760).At(0, 300),
                 Kit.FormRow("画质", dropdown, 760).At(0, 150),
-                Kit.Text("Wrapped", "转动转盘赢取金币，攻击其他岛屿。Spin for gold, raid other islands.", TextStyle.OnCard(44) with { Wrap = true })
+                Kit.Text("Wrapped", "转动转盘赢取金币，攻击其他岛屿。Spin for gold.", TextStyle.OnCard(44) with { Wrap = true })
                     .Sized(700, 130).At(0, -20),
                 digits,
                 Kit.Avatar("Portrait", 160).Frame.At(-260, -340),

@@ -12,9 +12,11 @@ public class AssetTests
     {
         using var game = GameDriver.Empty();
         var assets = AssetFolder.Shipped();
+        var skeletons = assets.PathsOf(".json").Except(["aliases"]);
+        var aliases = JsonSerializer.Deserialize<Dictionary<string, string>>(assets.Json("aliases")!)!;
 
-        Assert.All(assets.PathsOf(".json").Except(["aliases"]), path => Assert.NotEmpty(Resources.LoadSkeleton(path)!.Animations));
-        Assert.All(JsonSerializer.Deserialize<Dictionary<string, string>>(assets.Json("aliases")!)!.Keys, path => Assert.NotNull(Resources.LoadSprite(path)));
+        Assert.All(skeletons, path => Assert.NotEmpty(Resources.LoadSkeleton(path)!.Animations));
+        Assert.All(aliases.Keys, path => Assert.NotNull(Resources.LoadSprite(path)));
         Assert.All(game.Templates.Values, template => Assert.NotSame(template(), template()));
     }
 

@@ -67,7 +67,8 @@ public sealed class DrawingTests : IDisposable
 
         using var picture = _game.Render();
         var lit = picture.Pixels.Index().Where(pixel => pixel.Item.Red > 128)
-            .Select(pixel => new Vector2(pixel.Index % picture.Width * 2, Screen.Height - pixel.Index / picture.Width * 2)).ToList();
+            .Select(pixel => new Vector2(pixel.Index % picture.Width * 2, Screen.Height - pixel.Index / picture.Width * 2))
+            .ToList();
 
         Assert.True(lit.Max(point => point.X) - lit.Min(point => point.X) > 400);
         Assert.All(lit, point => Assert.True(box.Rect.Contains(box.ToLocal(point)!.Value)));

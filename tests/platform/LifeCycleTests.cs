@@ -29,7 +29,8 @@ public sealed class LifeCycleTests : IDisposable
     public void A_creation_step_may_switch_its_own_object_off()
     {
         var node = new Node("Shy");
-        node.With(new Probe(_steps) { During = step => node.Active = step != "create" }).With(new Node("Child").With(new Probe(_steps, "child ")));
+        node.With(new Probe(_steps) { During = step => node.Active = step != "create" })
+            .With(new Node("Child").With(new Probe(_steps, "child ")));
         Scene.Add(node);
         _game.Step();
         Assert.Equal(["create"], _steps);
@@ -47,7 +48,8 @@ public sealed class LifeCycleTests : IDisposable
         Scene.Find("Faulty")!.DestroyNow();
 
         Assert.Contains("frame", _steps);
-        Assert.Equal(["create", "enable", "start", "frame", "disable", "destroy"], _game.Log.TakeEscaped().Select(error => error.Message));
+        Assert.Equal(
+            ["create", "enable", "start", "frame", "disable", "destroy"], _game.Log.TakeEscaped().Select(error => error.Message));
     }
 
     [Fact]

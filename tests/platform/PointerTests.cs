@@ -57,7 +57,8 @@ public sealed class PointerTests : IDisposable
     {
         var content = new Node("Content").Sized(400, 1400);
         Watched(content);
-        var view = _game.Show(new Node("View").Sized(400, 400).With(content).With(new Mask())).Add(new ScrollView { Content = content });
+        var view = _game.Show(new Node("View").Sized(400, 400).With(content).With(new Mask()))
+            .Add(new ScrollView { Content = content });
 
         _game.Drag(Middle - new Vector2(0, 150), Middle + new Vector2(0, 150));
         Assert.Equal(0.7f, view.Position, 0.001f);

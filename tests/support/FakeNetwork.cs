@@ -46,15 +46,16 @@ public sealed class FakeNetwork(GameServer server) : IHttpTransport
     {
         if (!request.Url.StartsWith(BaseUrl + "/", StringComparison.Ordinal))
             return HttpReply.Failed("No such host");
-        var reply = server.Handle(
-            new Request(request.Method.Method, new Uri(request.Url).AbsolutePath, request.BearerToken, request.Body ?? "", BaseUrl));
+        string path = new Uri(request.Url).AbsolutePath;
+        var reply = server.Handle(new Request(request.Method.Method, path, request.BearerToken, request.Body ?? "", BaseUrl));
         return HttpReply.Answered(reply.Status, reply.Body);
     }
 
     public Task<HttpReply> SendAsync(HttpRequest request, CancellationToken cancellation)
     {
         Requests.Add(request);
-        return _faults.FindLast(fault => request.Url.Contains(fault.UrlPart)).Answer?.Invoke(request) ?? After(Latency, Serve(request));
+        return _faults.FindLast(fault => request.Url.Contains(fault.UrlPart)).Answer?.Invoke(request)
+            ?? After(Latency, Serve(request));
     }
 
     public static async Task<HttpReply> After(double seconds, HttpReply reply)

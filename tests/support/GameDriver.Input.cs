@@ -65,5 +65,6 @@ public sealed partial class GameDriver
 
     private static Vector2 Aim(Node node) => Reaches(node)
         ? MiddleOf(node)
-        : throw new InvalidOperationException($"A touch on {node} goes to {HitTest.TargetAt(MiddleOf(node))?.Path ?? "nothing"}.");
+        : throw new InvalidOperationException(
+            $"A touch on {node} goes to {HitTest.TargetAt(MiddleOf(node))?.Path ?? "nothing"}.");
 }

@@ -7,14 +7,16 @@ namespace Spindrift.Tests.Support;
 public sealed partial class GameDriver
 {
     private static readonly Letterbox PictureSize = new(540, 960);
-    private static readonly Lazy<SkiaPainter> Painter = new(() => new SkiaPainter(new Fonts(new RecordedLog()), inBackground: false));
+    private static readonly Lazy<SkiaPainter> Painter =
+        new(() => new SkiaPainter(new Fonts(new RecordedLog()), inBackground: false));
 
     /// <summary>What the shown labels say, in hierarchy order.</summary>
     public List<string> Texts =>
         [.. Scene.FindAll<Label>().Where(label => label is { Enabled: true, Text.Length: > 0 }).Select(label => label.Text!)];
 
     /// <summary>The first shown node of that name; "A/B" is a B anywhere below an A.</summary>
-    public Node Find(string path) => FindShown(path) ?? throw new InvalidOperationException($"Nothing named {path} is shown.\n{Log}");
+    public Node Find(string path) =>
+        FindShown(path) ?? throw new InvalidOperationException($"Nothing named {path} is shown.\n{Log}");
 
     public bool IsShown(string path) => FindShown(path) is not null;
 
@@ -41,7 +43,8 @@ public sealed partial class GameDriver
     private static Node? FindShown(string path)
     {
         string[] names = path.Split('/');
-        var everything = Scene.FindAll<Canvas>().Where(canvas => canvas.Node.Parent is null).SelectMany(canvas => canvas.Node.Subtree());
+        var everything = Scene.FindAll<Canvas>().Where(canvas => canvas.Node.Parent is null)
+            .SelectMany(canvas => canvas.Node.Subtree());
         return names.Skip(1).Aggregate(
                 everything.Where(node => node.Name == names[0]),
                 (found, name) => found.SelectMany(node => node.Subtree().Skip(1)).Where(node => node.Name == name))

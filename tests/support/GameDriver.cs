@@ -110,7 +110,10 @@ public sealed partial class GameDriver : IDisposable
         for (; !condition(); frames++)
         {
             if (frames * FrameSeconds > withinSeconds)
-                throw new TimeoutException($"Not within {withinSeconds} s: {what}\nOn screen: {string.Join(" | ", Texts)}\n{Log}");
+            {
+                throw new TimeoutException(
+                    $"Not within {withinSeconds} s: {what}\nOn screen: {string.Join(" | ", Texts)}\n{Log}");
+            }
             Step();
         }
         return frames * FrameSeconds;

@@ -10,7 +10,8 @@ public sealed class RecordedSounds : IAudioOutput
     public List<string> Played => Voices.ConvertAll(voice => voice.Name);
 
     /// <summary>The names of the loops that sound now, music included.</summary>
-    public List<string> Looping => [.. Voices.Where(voice => voice is { Loop: true, IsStopped: false }).Select(voice => voice.Name)];
+    public List<string> Looping =>
+        [.. Voices.Where(voice => voice is { Loop: true, IsStopped: false }).Select(voice => voice.Name)];
 
     public IVoice Play(AudioClip clip, float volume, bool loop)
     {

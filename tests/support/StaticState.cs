@@ -9,7 +9,8 @@ namespace Spindrift.Tests.Support;
 /// </summary>
 internal static class StaticState
 {
-    private const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Assembly Game = typeof(Guard).Assembly;
 

@@ -14,13 +14,14 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] options)
     {
-        _server = Process.Start(new ProcessStartInfo(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frameFolder.FullName, .. options])
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frameFolder.FullName];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-noreset", .. screen, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
+        Name = ":" + (_server.StandardOutput.ReadLine()
+            ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
     }
 
     /// <summary>The value for the DISPLAY variable.</summary>
@@ -29,7 +30,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool.</summary>
     public string Do(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output;
@@ -39,12 +42,13 @@ public sealed class VirtualDisplay : IDisposable
     public void Click(float x, float y) =>
         Do($"mousemove {(int)(x * Width / Screen.Width)} {(int)(Height - y * Height / Screen.Height)} sleep 0.05 click 1");
 
-    /// <summary>What the display shows now, read from the server's frame buffer: a header, a colour table, then the pixels.</summary>
+    /// <summary>What the display shows now. Its frame buffer file is a header, a colour table, then the pixels.</summary>
     public SKBitmap Capture()
     {
         const int ColorCountAt = 76, BytesPerColor = 12;
         ReadOnlySpan<byte> dump = File.ReadAllBytes(_frameFolder.GetFiles()[0].FullName);
-        int pixelsAt = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountAt..]) * BytesPerColor;
+        int pixelsAt = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountAt..]) * BytesPerColor;
         var picture = new SKBitmap(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = picture.GetPixelSpan();
         dump.Slice(pixelsAt, pixels.Length).CopyTo(pixels);

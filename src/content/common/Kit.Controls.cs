@@ -35,7 +35,8 @@ public static partial class Kit
             .Select((option, i) => Tile($"Option{i}", width, Height).With(Text("Label", option, style, width - 40).At(0, 7)))
             .Select((tile, i) => tile.Tinted(Palette.PaleSky).At(0, -(i + 1) * (Height - 8)).AsButton())
             .ToList();
-        var list = Group("List", buttons.Select(button => button.Node)).With(new Canvas { SortingOrder = Layer.OpenList }).Hidden();
+        var list = Group("List", buttons.Select(button => button.Node))
+            .With(new Canvas { SortingOrder = Layer.OpenList }).Hidden();
         var caption = Text("Caption", "", style, width - 110).At(-24, 7);
         return Tile(name, width, Height)
             .With(caption, Picture("Arrow", "UI/Kit/glyph_down", 46).At(width / 2 - 48, 7), list)

@@ -17,13 +17,14 @@ public static partial class Kit
         Picture("Rays", "Effects/rays", diameter).Tinted(color).Also(new Sway { DegreesPerSecond = -14 });
 
     /// <summary>Sparkles that come and go in a box for as long as it is shown.</summary>
-    public static ParticleEffect Twinkles(float width, float height, float perSecond = 5) => Particles("Twinkles", Sparkles(0) with
-    {
-        Area = new Vector2(width, height),
-        PerSecond = perSecond,
-        Seconds = float.PositiveInfinity,
-        Speed = (0, 20),
-    });
+    public static ParticleEffect Twinkles(float width, float height, float perSecond = 5) =>
+        Particles("Twinkles", Sparkles(0) with
+        {
+            Area = new Vector2(width, height),
+            PerSecond = perSecond,
+            Seconds = float.PositiveInfinity,
+            Speed = (0, 20),
+        });
 
     /// <summary>A burst of stars, white and gold unless colours are given.</summary>
     public static ParticleStyle Sparkles(int count, params Color[] colors) => new()

@@ -12,7 +12,8 @@ public static partial class Kit
         Group(name, children).With(new RowLayout { Spacing = spacing });
 
     /// <summary>A shipped picture. A template that names a missing one is broken, so this throws.</summary>
-    public static Sprite Sprite(string path) => Resources.LoadSprite(path) ?? throw new FileNotFoundException($"No picture {path}");
+    public static Sprite Sprite(string path) =>
+        Resources.LoadSprite(path) ?? throw new FileNotFoundException($"No picture {path}");
 
     /// <summary>A picture at its natural size, or undistorted at the given width.</summary>
     public static Image Picture(string name, string path, float? width = null)

@@ -16,8 +16,11 @@ internal static unsafe class QuietLibraries
     /// <summary>ALSA prints eight lines for a missing sound card.</summary>
     public static void SilenceAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+        {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        }
     }
 
     [UnmanagedCallersOnly]

@@ -16,7 +16,9 @@ public sealed class ServerConnection : IDisposable
     public ServerConnection(Uri? remote, string dataFolder)
     {
         _remote = remote;
-        Token = remote is null ? RandomNumberGenerator.GetHexString(48) : Environment.GetEnvironmentVariable(TokenVariable)?.Trim() ?? "";
+        Token = remote is null
+            ? RandomNumberGenerator.GetHexString(48)
+            : Environment.GetEnvironmentVariable(TokenVariable)?.Trim() ?? "";
         if (Token == "")
             throw new LaunchException($"--server needs your token in the environment variable {TokenVariable}.");
         if (remote is null)
@@ -44,7 +46,13 @@ public sealed class ServerConnection : IDisposable
         }
     }
 
-    public void Dispose() => _starting?
-        .ContinueWith(start => start.IsCompletedSuccessfully ? start.Result.DisposeAsync().AsTask() : Task.CompletedTask, TaskScheduler.Default)
-        .Unwrap().Wait();
+    public void Dispose()
+    {
+        if (_starting is null)
+            return;
+        // Waits without throwing: a start that failed has been reported, and left nothing to stop.
+        Task.WaitAny(_starting);
+        if (_starting.IsCompletedSuccessfully)
+            _starting.Result.DisposeAsync().AsTask().Wait();
+    }
 }

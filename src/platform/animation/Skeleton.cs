@@ -3,7 +3,8 @@ namespace Spindrift.Platform.Animation;
 /// <summary>Bones, parents first and in drawing order, and the animations that move them.</summary>
 public sealed class Skeleton
 {
-    internal Skeleton(Bone[] bones, Dictionary<string, SkeletonAnimation> animations) => (Bones, Animations) = (bones, animations);
+    internal Skeleton(Bone[] bones, Dictionary<string, SkeletonAnimation> animations) =>
+        (Bones, Animations) = (bones, animations);
 
     public IReadOnlyDictionary<string, SkeletonAnimation> Animations { get; }
 

@@ -23,9 +23,10 @@ internal static class SkeletonReader
         var root = JsonNode.Parse(json, documentOptions: Lenient)!;
         var bones = root["bones"]!.AsArray().Select(bone => bone!).ToList();
         var names = bones.ConvertAll(bone => (string)bone["name"]!);
+        var animations = root["animations"]!.AsObject().Select(entry => ReadAnimation(entry.Key, entry.Value!, names));
         return new Skeleton(
             [.. bones.Select((bone, index) => ReadBone(bone, names[..index]))],
-            root["animations"]!.AsObject().ToDictionary(entry => entry.Key, entry => ReadAnimation(entry.Key, entry.Value!, names)));
+            animations.ToDictionary(animation => animation.Name));
     }
 
     private static Bone ReadBone(JsonNode bone, List<string> earlierBones)
@@ -36,7 +37,11 @@ internal static class SkeletonReader
         var size = Pair(bone["size"]) ?? sprite?.Size ?? Vector2.Zero;
         return new Bone(
             (string?)bone["parent"] is { } parent ? IndexOf(parent, earlierBones) : -1,
-            new Pose(Pair(bone["position"]) ?? Vector2.Zero, (float?)bone["angle"] ?? 0, Pair(bone["scale"]) ?? Vector2.One, (float?)bone["alpha"] ?? 1),
+            new Pose(
+                Pair(bone["position"]) ?? Vector2.Zero,
+                (float?)bone["angle"] ?? 0,
+                Pair(bone["scale"]) ?? Vector2.One,
+                (float?)bone["alpha"] ?? 1),
             sprite,
             new Rect(-size * (Pair(bone["pivot"]) ?? new Vector2(0.5f)), size),
             (string?)bone["color"] is { } hex ? Color.Hex(Convert.ToInt32(hex.TrimStart('#'), 16)) : Color.White,
@@ -49,7 +54,8 @@ internal static class SkeletonReader
         foreach (var (bone, motion) in animation["bones"]!.AsObject())
         {
             motions[IndexOf(bone, bones)] = new BoneMotion(
-                (float?)motion!["delay"] ?? 0, Keys(motion["position"]), Keys(motion["angle"]), Keys(motion["scale"]), Keys(motion["alpha"]));
+                (float?)motion!["delay"] ?? 0,
+                Keys(motion["position"]), Keys(motion["angle"]), Keys(motion["scale"]), Keys(motion["alpha"]));
         }
         return new SkeletonAnimation(name, (float)animation["duration"]!, motions);
     }
@@ -71,7 +77,9 @@ internal static class SkeletonReader
     };
 
     private static int IndexOf(string bone, List<string> bones) =>
-        bones.IndexOf(bone) is >= 0 and var index ? index : throw new InvalidDataException($"The bone {bone} is not defined yet.");
+        bones.IndexOf(bone) is >= 0 and var index
+            ? index
+            : throw new InvalidDataException($"The bone {bone} is not defined yet.");
 
     private static Func<float, float> EasingNamed(string name) => name switch
     {

@@ -57,8 +57,9 @@ public sealed class SkeletonView : Graphic
             var parent = bone.Parent < 0 ? (ToScreen: toScreen, Alpha: 1) : _posed[bone.Parent];
             var (matrix, alpha) = _posed[i] =
                 (Placement.Matrix(pose.Position, pose.Angle, pose.Scale) * parent.ToScreen, pose.Alpha * parent.Alpha);
+            var style = new SpriteStyle(bone.Sprite, bone.Color.WithAlpha(alpha) * Color * tint, bone.Glow);
             if (bone.Sprite is not null && alpha > 0)
-                painter.DrawSprite(matrix, bone.SpriteRect, new SpriteStyle(bone.Sprite, bone.Color.WithAlpha(alpha) * Color * tint, bone.Glow));
+                painter.DrawSprite(matrix, bone.SpriteRect, style);
         }
     }
 }

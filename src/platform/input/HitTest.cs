@@ -2,7 +2,7 @@ namespace Spindrift.Platform.Input;
 
 public static class HitTest
 {
-    /// <summary>The node that a touch at this point goes to: the topmost one hit, or its nearest parent that handles touches.</summary>
+    /// <summary>Where a touch at this point goes: to the topmost node hit, or its nearest parent that handles touches.</summary>
     public static Node? TargetAt(Vector2 point)
     {
         var canvases = Runtime.Current.Graph.Canvases;

@@ -37,7 +37,8 @@ public sealed class Button : Control
             Clicked?.Invoke();
     }
 
-    protected internal override void OnFrame() => _sunk = Math.Clamp(_sunk + (_isHeld ? 1 : -1) * Clock.Delta / SinkSeconds, 0, 1);
+    protected internal override void OnFrame() =>
+        _sunk = Math.Clamp(_sunk + (_isHeld ? 1 : -1) * Clock.Delta / SinkSeconds, 0, 1);
 
     protected override void OnDisable() => (_isHeld, _sunk) = (false, 0);
 }

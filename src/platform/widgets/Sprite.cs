@@ -18,6 +18,9 @@ public sealed class PixelSprite(string name, int width, int height, uint[] pixel
     public ReadOnlySpan<uint> Pixels => pixels;
 
     /// <param name="colorAt">The colour of the pixel in column x and row y, counted from the bottom left.</param>
-    public static PixelSprite Draw(string name, int width, int height, Func<int, int, Color> colorAt) =>
-        new(name, width, height, [.. Enumerable.Range(0, width * height).Select(i => colorAt(i % width, height - 1 - i / width).ToRgba())]);
+    public static PixelSprite Draw(string name, int width, int height, Func<int, int, Color> colorAt)
+    {
+        var colors = Enumerable.Range(0, width * height).Select(i => colorAt(i % width, height - 1 - i / width));
+        return new PixelSprite(name, width, height, [.. colors.Select(color => color.ToRgba())]);
+    }
 }
