@@ -22,9 +22,10 @@ public static class AttackPages
     public static Node Current()
     {
         var level = Kit.Text("Level", "", TextStyle.OnArt(40, Palette.Gold), 420);
+        var background = Kit.Page("Background").Add(new Image { IsOpaque = true, TakesPointer = true });
         var page = new AttackLandUIV2
         {
-            backgroundImage = Kit.Page("Background").Add(new Image { TakesPointer = true }),
+            backgroundImage = background.With(ShownWhile.Around(NightSea.Build(), () => background.Sprite is null)),
             buildingContainer = Kit.Page("Buildings"),
             playerLevelLabel = level,
             bufferImage = Multiplier.Badge(BufferActiveImageController.SceneType.Attack).OnScreen(110, 1600),
@@ -42,6 +43,7 @@ public static class AttackPages
         var page = new AttackLandUI
         {
             buildingButtons = places.ConvertAll(place => place.Button),
+            buildingImages = places.ConvertAll(place => place.Button.Node.Get<Image>()),
             buildingNameLabels = places.ConvertAll(place => place.Name),
             buildingLevelLabels = places.ConvertAll(place => place.Level),
             // After a failed attack, a tap on the cannon fires at the same building again.
@@ -105,9 +107,12 @@ public static class AttackPages
     private static Node RivalHeader(AttackPage page)
     {
         (var avatar, page.playerAvatarImage) = Kit.Avatar("Portrait", 200);
-        page.playerNameLabel = Kit.Text("RivalName", "", TextStyle.OnArt(60), 380).At(20, page.playerLevelLabel is null ? 4 : 30);
+        var name = Kit.Text("RivalName", "", TextStyle.OnArt(60), 380).At(20, page.playerLevelLabel is null ? 4 : 30);
+        var stranger = Kit.Text("Stranger", "? ? ?", TextStyle.OnArt(72), 380).At(20, 4);
+        page.playerNameLabel = name;
         var header = Kit.Picture("Header", Art + "rival_banner")
-            .With(avatar.At(-275, 0), page.playerNameLabel, Kit.Picture("Mallet", "Icons/Spin/attack_icon", 130).At(280, 2));
+            .With(avatar.At(-275, 0), name, Kit.Picture("Mallet", "Icons/Spin/attack_icon", 130).At(280, 2))
+            .With(ShownWhile.Around(stranger, () => name.Text == ""));
         return page.playerLevelLabel is { } level ? header.With(level.At(20, -36)) : header;
     }
 

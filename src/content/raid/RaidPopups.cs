@@ -5,6 +5,9 @@ namespace Spindrift.Content.Raid;
 /// <summary>The two cards that ask the player to confirm a raid.</summary>
 public static class RaidPopups
 {
+    // Burnt orange: gold would not stand out from the card's cream.
+    private static readonly Color RewardColor = Color.Hex(0xB03A00);
+
     public static Node Attack()
     {
         var power = OddsLine();
@@ -43,7 +46,7 @@ public static class RaidPopups
         popup.titleText = title;
         popup.targetImage = portrait;
         popup.targetNameText = Kit.Text("TargetName", "", TextStyle.OnCard(52), 700);
-        popup.rewardText = Kit.Text("Reward", "", TextStyle.OnArt(48, Palette.Gold), 640);
+        popup.rewardText = Kit.Text("Reward", "", TextStyle.OnCard(50, RewardColor), 640);
         popup.cancelButton = Kit.Button("CancelButton", "取消", Tone.Blue, width: 320);
         popup.effectContainer = Kit.Group("Effects");
         popup.canvasGroup = new AlphaGroup();

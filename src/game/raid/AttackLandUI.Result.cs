@@ -9,14 +9,16 @@ public sealed partial class AttackLandUI
 {
     private const float MainSmokeLift = 160;
     private const float GoldToastSeconds = 3;
+    private const float ReturnAfterSuccessSeconds = 4;
+    private const float ReturnOtherwiseSeconds = 3;
 
-    protected override void ShowAttackResult(AttackResult result)
+    protected override void ShowOutcome(AttackResult result, BuildingInfo building)
     {
         if (result is { attackResult: Success, goldEarned: > 0 })
             ShowGoldRewardNotification(result.goldEarned);
 
-        string name = NameOf(SelectedPreviewBuilding.name, SelectedPreviewBuilding.buildingTypeId);
-        ShowInRewardPanel(result.attackResult switch
+        string name = building.name ?? "Unknown Building";
+        ShowAttackResult(result.attackResult switch
         {
             "" or null => $"Attack on {name} successful! (Result not confirmed)",
             Success => $"Successfully attacked {name}!\nEarned {result.goldEarned} coins",
@@ -26,6 +28,9 @@ public sealed partial class AttackLandUI
             _ => $"Attack on {name} failed",
         });
     }
+
+    protected override IEnumerator<Wait> WaitAndReturn(string? outcome) =>
+        ReturnToMainSceneAfterAttack(outcome == Success ? ReturnAfterSuccessSeconds : ReturnOtherwiseSeconds);
 
     protected override void PlacePreSmoke(Node smoke, Vector2 buildingPosition) => smoke.WorldPosition = buildingPosition;
 

@@ -1,4 +1,3 @@
-using Spindrift.Core;
 using Spindrift.Net;
 
 namespace Spindrift.Raid;
@@ -10,42 +9,31 @@ public sealed partial class AttackLandUI : AttackPage
         LogPrefix: "[AttackLandUI] ",
         ErrorTitle: "Error",
         LoadingPreview: "Loading target island preview...",
-        PreviewFailed: "Failed to get target island preview data, please try again",
-        Attacking: "Attacking...");
+        PreviewFailed: "Failed to get target island preview data, please try again");
 
     protected override void OnInvalidTarget(int targetPlayerId) =>
         throw new ArgumentException($"Invalid target player ID: {targetPlayerId}");
 
-    protected override void ClearTarget()
+    protected override string DescribeRefusal(BuildingInitResponse? reply) =>
+        "[AttackLandUI] 服务器返回错误: " + (reply?.message ?? "Unknown error");
+
+    protected override void ResetAllData()
     {
-        base.ClearTarget();
-        UpdateBuildingButtonsFromPreview([]);
+        base.ResetAllData();
+        UpdateBuildingButtonsFromPreview();
     }
 
-    protected override async Task ShowPreviewAsync(int targetPlayerId, Func<bool> isCurrent)
+    protected override async Task ShowPreviewAsync(int targetPlayerId, int visit)
     {
         var reply = await GameAPI.Instance.GetTargetIslandPreviewAsync(targetPlayerId);
-        if (!isCurrent())
+        if (!IsCurrent(visit))
             return;
-        if (reply.body is not { } preview)
+        if (reply.body is null)
         {
             RefusePreview(reply.message is { Length: > 0 } message ? message : "Failed to get target island preview data");
             return;
         }
-
-        SetTargetIsland(preview.island?.islandId);
-        UpdateHeaderUIFromPreview(preview.targetPlayer);
-        UpdateBuildingButtonsFromPreview(preview.buildings.Present());
-    }
-
-    private void UpdateHeaderUIFromPreview(TargetPlayerInfo? player)
-    {
-        if (player is null)
-        {
-            GameLogger.LogError("[AttackLandUI] 目标玩家数据为空");
-            return;
-        }
-        playerNameLabel?.Text = string.IsNullOrEmpty(player.nickname) ? "Unknown Player" : player.nickname;
-        LoadPlayerAvatarWithAvatarLoader(player.avatarUrl);
+        _targetIslandPreview = reply.body;
+        UpdateTargetIslandPreviewUI();
     }
 }

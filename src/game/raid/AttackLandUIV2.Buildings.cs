@@ -22,26 +22,77 @@ public sealed partial class AttackLandUIV2
     public Template? attackBuildItemTemplate;
 
     // Both by position. An item that could not be made leaves a gap, so that the two stay in step.
-    private readonly List<BuildingV2Info> _targetBuildings = [];
     private readonly List<Node?> _dynamicBuildingItems = [];
+    private List<BuildingV2Config> _targetBuildingConfigs = [];
 
-    /// <summary>Raised with the type of the building that was tapped.</summary>
-    public event Action<int>? OnBuildingSelected;
+    public static Color GetDefaultAttackBuildingColor(int buildingTypeId) =>
+        ArtLookup.StandInColor(buildingTypeId, PlaceholderColors, NegativeTypeColor);
 
-    protected override IReadOnlyList<Node?> Buildings => _dynamicBuildingItems;
+    private static List<BuildingV2Config> ConvertBuildingsToConfigs(List<BuildingV2Info> buildings) =>
+        buildings.ConvertAll(building => new BuildingV2Config
+        {
+            building_index = building.building_index,
+            buildingTypeId = building.buildingTypeId,
+            name = building.name,
+            level = building.level,
+            status = building.status,
+            coordinates = building.coordinates,
+            upgradeCost = building.upgradeCost,
+            experienceReward = building.experienceReward,
+            imagePath = building.imagePath,
+            iconPath = building.iconPath,
+            canUpgrade = building.canUpgrade,
+            lastAttackedTime = building.lastAttackedTime,
+        });
 
-    protected override bool CanAttack(int index) => _targetBuildings[index].status == AttackableStatus;
+    /// <summary>The deeper a building, the further back it is drawn.</summary>
+    private static int Depth(BuildingV2Config config) =>
+        config.building_index > 0 ? config.building_index : config.buildingTypeId;
+
+    private static void SetBuildingItemTransform(Node item, BuildingV2Config config)
+    {
+        item.AnchorMin = item.AnchorMax = item.Pivot = BottomCentre;
+        item.Position = config.coordinates is { } place ? new Vector2(place.x, place.y) : Vector2.Zero;
+        item.Scale = 1;
+    }
+
+    private static void SetAttackBuildingImage(Node item, BuildingV2Config config)
+    {
+        if (item.Get<Image>() is not { } image)
+            return;
+        if ((LoadBuildingImageFromPath(config.imagePath) ?? LoadBuildingImageFromPath(config.iconPath)) is { } picture)
+            image.ShowAtNaturalSize(picture);
+        else
+            SetDefaultBuildingStyle(image, config);
+    }
+
+    private static void SetDefaultBuildingStyle(Image image, BuildingV2Config config)
+    {
+        image.Color = GetDefaultAttackBuildingColor(config.buildingTypeId);
+        image.Node.Size = new Vector2(PlaceholderSize);
+    }
+
+    private static Sprite? LoadBuildingImageFromPath(string? imagePath)
+    {
+        var picture = ArtLookup.TargetBuilding(imagePath);
+        if (picture is null && !string.IsNullOrEmpty(imagePath))
+            GameLogger.LogError("[AttackLandUIV2] ❌ 所有路径都无法加载图片: " + imagePath);
+        return picture;
+    }
 
     private void ClearDynamicBuildings()
     {
         _dynamicBuildingItems.ForEach(item => item?.DestroyNow());
         _dynamicBuildingItems.Clear();
-        _targetBuildings.Clear();
     }
 
-    private void CreateDynamicBuildingItems(List<BuildingV2Info> buildings)
-    {
+    private void AutoLoadAttackBuildItemTemplate() =>
         attackBuildItemTemplate ??= ItemTemplatePaths.Select(Resources.LoadTemplate).FirstOrDefault(found => found is not null);
+
+    private void CreateDynamicBuildingItems()
+    {
+        ClearDynamicBuildings();
+        AutoLoadAttackBuildItemTemplate();
         if (attackBuildItemTemplate is not { } template)
         {
             GameLogger.LogError("[AttackLandUIV2] ❌ AttackBuildItem预制体未设置，无法创建动态建筑");
@@ -53,64 +104,28 @@ public sealed partial class AttackLandUIV2
             return;
         }
 
-        _targetBuildings.AddRange(buildings.OrderByDescending(Depth));
-        foreach (var (index, building) in _targetBuildings.Index())
+        _targetBuildingConfigs = [.. _targetBuildingConfigs.OrderByDescending(Depth)];
+        foreach (var (index, config) in _targetBuildingConfigs.Index())
         {
             Node? item = null;
             Guard.Run(
-                $"[AttackLandUIV2] 创建建筑UI失败 {building.buildingTypeId}: ",
-                () => item = container.Add(SetupBuildingItem(template(), building, index)));
+                $"[AttackLandUIV2] 创建建筑UI失败 {config.buildingTypeId}: ",
+                () => item = container.Add(SetupBuildingItem(template(), config, index)));
             _dynamicBuildingItems.Add(item);
         }
     }
 
-    /// <summary>The deeper a building, the further back it is drawn.</summary>
-    private static int Depth(BuildingV2Info building) =>
-        building.building_index > 0 ? building.building_index : building.buildingTypeId;
-
-    private Node SetupBuildingItem(Node item, BuildingV2Info building, int index)
+    private Node SetupBuildingItem(Node item, BuildingV2Config config, int index)
     {
-        item.Name = $"AttackBuildItem_{building.buildingTypeId}_{index}";
-        item.AnchorMin = item.AnchorMax = item.Pivot = BottomCentre;
-        item.Position = building.coordinates is { } place ? new Vector2(place.x, place.y) : Vector2.Zero;
-        item.Scale = 1;
-        item.Find<Label>()?.Text = NameOf(building.name, building.buildingTypeId);
-
-        if (item.Get<Image>() is { } image)
-            SetAttackBuildingImage(image, building);
+        item.Name = $"AttackBuildItem_{config.buildingTypeId}_{index}";
         if (item.Find<Button>() is { } button)
-            button.Clicked += () => OnDynamicBuildingClicked(building.buildingTypeId, index);
+            button.Clicked += () => OnDynamicBuildingClicked(config.buildingTypeId, index);
         else
-            GameLogger.LogError($"[AttackLandUIV2] ❌ 建筑{building.name}缺少Button组件！预制体结构可能有问题");
+            GameLogger.LogError($"[AttackLandUIV2] ❌ 建筑{config.name}缺少Button组件！预制体结构可能有问题");
+
+        SetBuildingItemTransform(item, config);
+        SetAttackBuildingImage(item, config);
+        item.Find<Label>()?.Text = config.name ?? StandInName(config.buildingTypeId);
         return item;
-    }
-
-    private static void SetAttackBuildingImage(Image image, BuildingV2Info building)
-    {
-        if ((LoadBuildingImageFromPath(building.imagePath) ?? LoadBuildingImageFromPath(building.iconPath)) is { } picture)
-        {
-            image.ShowAtNaturalSize(picture);
-            return;
-        }
-        image.Color = ArtLookup.StandInColor(building.buildingTypeId, PlaceholderColors, NegativeTypeColor);
-        image.Node.Size = new Vector2(PlaceholderSize);
-    }
-
-    private static Sprite? LoadBuildingImageFromPath(string? path)
-    {
-        var picture = ArtLookup.TargetBuilding(path);
-        if (picture is null && !string.IsNullOrEmpty(path))
-            GameLogger.LogError("[AttackLandUIV2] ❌ 所有路径都无法加载图片: " + path);
-        return picture;
-    }
-
-    private void OnDynamicBuildingClicked(int buildingTypeId, int index)
-    {
-        if (IsBusy || !CanAttack(index))
-            return;
-        UpdateBuildingSelection(index);
-        PlayButtonSound();
-        OnBuildingSelected?.Invoke(buildingTypeId);
-        Start(ExecuteAttackRoutine(buildingTypeId));
     }
 }

@@ -7,23 +7,16 @@ namespace Spindrift.Raid;
 public sealed partial class AttackLandUIV2
 {
     private const float CheckoutSeconds = 2;
+    private const float ReturnAfterSuccessSeconds = 2;
+    private const float ReturnOtherwiseSeconds = 1;
     private const float UnknownBuildingHeight = 110;
 
     public CheckoutPanelController? checkoutPanelController;
 
-    protected override void ShowAttackResult(AttackResult result)
-    {
-        string? title = result.attackResult switch
-        {
-            Success => "The attack was successful.",
-            Defended => "The current attack was defended.",
-            _ => null,
-        };
-        if (title is null || result.goldEarned < 1)
-            return;
-        checkoutPanelController?.ShowCheckoutPanel(title, "obtain", NumberFormat.ClampToInt(result.goldEarned));
-        After(CheckoutSeconds, HideCheckoutPanel);
-    }
+    protected override void ShowOutcome(AttackResult result, BuildingInfo building) =>
+        ShowCheckoutPanel(result.attackResult, result.goldEarned);
+
+    protected override IEnumerator<Wait> WaitAndReturn(string? outcome) => WaitForCheckoutAndReturn(outcome);
 
     protected override void PlacePreSmoke(Node smoke, Vector2 buildingPosition) => PlaceSmoke(smoke, buildingPosition, lift: 0);
 
@@ -33,9 +26,29 @@ public sealed partial class AttackLandUIV2
 
     private void PlaceSmoke(Node smoke, Vector2 buildingPosition, float lift)
     {
-        float buildingHeight = SelectedBuilding?.Size.Y ?? UnknownBuildingHeight;
         smoke.Pivot = BottomCentre;
-        smoke.WorldPosition = buildingPosition + Vector2.UnitY * (buildingHeight / 2 + lift);
+        smoke.WorldPosition = buildingPosition + Vector2.UnitY * (GetBuildingHeight() / 2 + lift);
+    }
+
+    private float GetBuildingHeight() => SelectedBuilding?.Size.Y ?? UnknownBuildingHeight;
+
+    private void ShowCheckoutPanel(string? attackResultStatus, long goldEarned)
+    {
+        string? title = attackResultStatus switch
+        {
+            Success => "The attack was successful.",
+            Defended => "The current attack was defended.",
+            _ => null,
+        };
+        if (title is not null && goldEarned > 0)
+            checkoutPanelController?.ShowCheckoutPanel(title, "obtain", NumberFormat.ClampToInt(goldEarned));
+    }
+
+    private IEnumerator<Wait> WaitForCheckoutAndReturn(string? attackStatus)
+    {
+        yield return Wait.Seconds(CheckoutSeconds);
+        HideCheckoutPanel();
+        Start(ReturnToMainSceneAfterAttack(attackStatus == Success ? ReturnAfterSuccessSeconds : ReturnOtherwiseSeconds));
     }
 
     private void HideCheckoutPanel() => checkoutPanelController?.Node.Active = false;

@@ -2,7 +2,7 @@ using Spindrift.Ui;
 
 namespace Spindrift.Raid;
 
-// The page's buttons, which of them can be tapped, and which building is chosen.
+// The page's buttons, and which of them can be tapped.
 public abstract partial class AttackPage
 {
     /// <summary>The name of the child that marks a building as open to attack.</summary>
@@ -19,29 +19,42 @@ public abstract partial class AttackPage
     public Node? revengePanel;
     public Node? maskPanel;
 
-    protected int SelectedBuildingIndex { get; private set; } = NoBuilding;
+    protected int _selectedBuildingIndex = NoBuilding;
 
     protected bool IsBusy => _isAttacking || _isLoading;
 
-    /// <summary>The buildings on the page, by position.</summary>
-    protected abstract IReadOnlyList<Node?> Buildings { get; }
-
-    protected abstract bool CanAttack(int index);
-
-    protected virtual void RegisterEvents()
-    {
-        attackButton?.Clicked += OnAttackButtonClicked;
-        friendButton?.Clicked += PlayButtonSound;
-        revengeButton?.Clicked += OnRevengeButtonClicked;
-        closeButton?.Clicked += OnCloseButtonClicked;
-        maskPanel?.GetOrAdd<Button>().Clicked += () => ShowRevengePanel(false);
-    }
-
-    protected virtual void UpdateBuildingSelection(int selectedIndex) => SelectedBuildingIndex = selectedIndex;
-
     protected static void PlayButtonSound() => PlaySound("button_click");
 
+    protected void SetButtonsInteractable(bool interactable)
+    {
+        SetBuildingsInteractable(interactable);
+        attackButton?.Interactable = interactable && _selectedBuildingIndex != NoBuilding;
+        friendButton?.Interactable = interactable;
+        revengeButton?.Interactable = interactable;
+        closeButton?.Interactable = interactable;
+    }
+
+    protected void SetBuildingOpen(Node? building, int index, bool isOpen)
+    {
+        building?.Find<Button>()?.Interactable = isOpen;
+        // While the ball is in the air, only the building that it is aimed at keeps its mark.
+        building?.Child(TargetMarkName)?.Active = _isAttacking ? index == _selectedBuildingIndex : isOpen;
+    }
+
     private static void PlaySound(string name) => AudioManager.Instance?.PlaySfx(name);
+
+    private static void OnFriendButtonClicked() => PlayButtonSound();
+
+    private void RegisterEvents()
+    {
+        foreach (var (index, button) in buildingButtons.Index())
+            button?.Clicked += () => OnBuildingButtonClicked(index);
+        attackButton?.Clicked += OnAttackButtonClicked;
+        friendButton?.Clicked += OnFriendButtonClicked;
+        revengeButton?.Clicked += OnRevengeButtonClicked;
+        closeButton?.Clicked += OnCloseButtonClicked;
+        maskPanel?.GetOrAdd<Button>().Clicked += OnMaskClicked;
+    }
 
     private void ResetBuildingSelection()
     {
@@ -49,27 +62,12 @@ public abstract partial class AttackPage
         SetButtonsInteractable(!_isLoading);
     }
 
-    private void SetButtonsInteractable(bool interactable)
-    {
-        foreach (var (index, building) in Buildings.Index())
-        {
-            bool isOpen = interactable && CanAttack(index);
-            building?.Find<Button>()?.Interactable = isOpen;
-            // While the ball is in the air, only the building that it is aimed at keeps its mark.
-            building?.Child(TargetMarkName)?.Active = _isAttacking ? index == SelectedBuildingIndex : isOpen;
-        }
-        attackButton?.Interactable = interactable && SelectedBuildingIndex != NoBuilding;
-        friendButton?.Interactable = interactable;
-        revengeButton?.Interactable = interactable;
-        closeButton?.Interactable = interactable;
-    }
-
     private void OnAttackButtonClicked()
     {
-        if (IsBusy || SelectedBuildingIndex == NoBuilding)
+        if (IsBusy || _selectedBuildingIndex == NoBuilding)
             return;
         PlayButtonSound();
-        AttackSelectedPreviewBuilding();
+        Start(ExecuteAttackRoutine());
     }
 
     private void OnRevengeButtonClicked()
@@ -77,6 +75,8 @@ public abstract partial class AttackPage
         PlayButtonSound();
         ShowRevengePanel(true);
     }
+
+    private void OnMaskClicked() => ShowRevengePanel(false);
 
     private void OnCloseButtonClicked()
     {

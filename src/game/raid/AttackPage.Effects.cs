@@ -6,26 +6,24 @@ namespace Spindrift.Raid;
 public abstract partial class AttackPage
 {
     private const string EffectAnimationName = "animation";
-
-    private static readonly EffectTiming Strike = new(Minimum: 2, Tail: 0.5f);
-    private static readonly EffectTiming PreSmoke = new(Minimum: 0.7f, Tail: 0.1333f);
-    private static readonly EffectTiming MainSmoke = new(Minimum: 2, Tail: 1);
-    private static readonly EffectTiming Shield = new(Minimum: 1.5f, Tail: 0.5f);
+    private const float LeastStrikeSeconds = 2;
 
     public SkeletonView? shieldProtectionAnimation;
     public SkeletonView? attackAnimation;
     public SkeletonView? preSmokeAnimation;
     public SkeletonView? smokeAnimation;
 
-    protected Node? SelectedBuilding => Buildings.ElementAtOrDefault(SelectedBuildingIndex);
+    protected virtual Node? SelectedBuilding => buildingButtons.ElementAtOrDefault(_selectedBuildingIndex);
 
-    public void PlayAttackAnimation() => Start(Play(attackAnimation, Strike));
+    public void PlayAttackAnimation() => Start(TryPlaySkeletalAttackAnimationRoutine());
 
     protected abstract void PlacePreSmoke(Node smoke, Vector2 buildingPosition);
 
     protected abstract void PlaceMainSmoke(Node smoke, Vector2 buildingPosition);
 
-    private static IEnumerator<Wait> Play(SkeletonView? view, EffectTiming timing)
+    /// <param name="minimum">The least seconds for which the effect plays, however short its animation.</param>
+    /// <param name="tail">The seconds for which its last pose stays after that.</param>
+    private static IEnumerator<Wait> PlayEffect(SkeletonView? view, float minimum, float tail)
     {
         if (view is null)
             yield break;
@@ -34,27 +32,43 @@ public abstract partial class AttackPage
             GameLogger.LogError($"[AttackLandUI] ❌ {view.Node.Name} 的骨骼数据为空，请检查资源配置");
         if (view.Play(EffectAnimationName) is not { } entry)
             yield break;
-        yield return Wait.Seconds(Math.Max(entry.Animation.Duration, timing.Minimum) + timing.Tail);
+        yield return Wait.Seconds(Math.Max(entry.Animation.Duration, minimum) + tail);
         view.Node.Active = false;
     }
+
+    private IEnumerator<Wait> TryPlaySkeletalAttackAnimationRoutine() =>
+        PlayEffect(attackAnimation, minimum: LeastStrikeSeconds, tail: 0.5f);
+
+    private IEnumerator<Wait> TryPlaySkeletalPreSmokeAnimationRoutine() =>
+        PlayEffect(preSmokeAnimation, minimum: 0.7f, tail: 0.1333f);
+
+    private IEnumerator<Wait> TryPlaySkeletalSmokeAnimationRoutine() => PlayEffect(smokeAnimation, minimum: 2, tail: 1);
+
+    private IEnumerator<Wait> TryPlaySkeletalShieldAnimationRoutine() =>
+        PlayEffect(shieldProtectionAnimation, minimum: 1.5f, tail: 0.5f);
 
     /// <summary>Takes the strike's minimum even when there is no strike to show.</summary>
     private IEnumerator<Wait> PlayAttackAnimationAndWait()
     {
-        var minimum = Start(Wait.Seconds(Strike.Minimum));
-        yield return Wait.For(Play(attackAnimation, Strike));
+        var minimum = Start(Wait.Seconds(LeastStrikeSeconds));
+        yield return Wait.For(TryPlaySkeletalAttackAnimationRoutine());
         yield return minimum;
     }
 
-    private IEnumerator<Wait> PlaySmokeAnimationSequence()
+    private void PlayShieldProtectionAnimation() => Start(TryPlaySkeletalShieldAnimationRoutine());
+
+    private void PlaySmokeAnimation() => Start(PlaySmokeAnimationSequence(GetSelectedBuildingPosition()));
+
+    private Vector2 GetSelectedBuildingPosition() => SelectedBuilding?.WorldPosition ?? Screen.Size / 2;
+
+    private IEnumerator<Wait> PlaySmokeAnimationSequence(Vector2 buildingPosition)
     {
-        var buildingPosition = SelectedBuilding?.WorldPosition ?? Screen.Size / 2;
         if (preSmokeAnimation is not null)
             PlacePreSmoke(preSmokeAnimation, buildingPosition);
-        yield return Wait.For(Play(preSmokeAnimation, PreSmoke));
+        yield return Wait.For(TryPlaySkeletalPreSmokeAnimationRoutine());
         if (smokeAnimation is not null)
             PlaceMainSmoke(smokeAnimation, buildingPosition);
-        yield return Wait.For(Play(smokeAnimation, MainSmoke));
+        yield return Wait.For(TryPlaySkeletalSmokeAnimationRoutine());
     }
 
     private void HideEffects()
@@ -62,8 +76,4 @@ public abstract partial class AttackPage
         foreach (var view in new[] { attackAnimation, preSmokeAnimation, smokeAnimation, shieldProtectionAnimation })
             view?.Node.Active = false;
     }
-
-    /// <param name="Minimum">The least time for which an effect plays, however short its animation.</param>
-    /// <param name="Tail">How long its last pose stays after that.</param>
-    private readonly record struct EffectTiming(float Minimum, float Tail);
 }

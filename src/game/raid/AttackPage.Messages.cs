@@ -21,7 +21,7 @@ public abstract partial class AttackPage
         if (NotificationManager.Instance is { } center)
             center.ShowError(Words.ErrorTitle, message);
         else
-            ShowInRewardPanel(message);
+            ShowAttackResult(message);
     }
 
     protected void RefusePreview(string reason)
@@ -30,25 +30,21 @@ public abstract partial class AttackPage
         ShowErrorMessage(reason);
     }
 
-    protected void ShowInRewardPanel(string message)
+    protected void ShowAttackResult(string message)
     {
         rewardLabel?.Text = message;
         rewardPanel?.Active = true;
-        After(MessageSeconds, () => rewardPanel?.Active = false);
+        HideRewardAfterDelay(MessageSeconds);
     }
 
-    private void ShowLoading(string message)
-    {
-        loadingText?.Text = message;
-        SetLoading(true);
-    }
+    private void HideRewardAfterDelay(float delay) => After(delay, () => rewardPanel?.Active = false);
 
-    private void HideLoading() => SetLoading(false);
-
-    private void SetLoading(bool isLoading)
+    private void ShowLoading(bool show, string message = "Loading...")
     {
-        _isLoading = isLoading;
-        loadingPanel?.Active = isLoading;
-        SetButtonsInteractable(!isLoading);
+        _isLoading = show;
+        loadingPanel?.Active = show;
+        if (show)
+            loadingText?.Text = message;
+        SetButtonsInteractable(!show);
     }
 }

@@ -1,17 +1,13 @@
 using Spindrift.Core;
 using Spindrift.Net;
-using Spindrift.Ui;
 
 namespace Spindrift.Raid;
 
-// One attack, from the tap to the return to the wheel.
+// One attack, from the tap to its outcome.
 public abstract partial class AttackPage
 {
     protected const string Success = "Success";
     protected const string Defended = "Defended";
-
-    private const float ReturnAfterSuccessSeconds = 4;
-    private const float ReturnOtherwiseSeconds = 3;
 
     // Stays set after a result, so that nothing can be tapped until the page is left.
     private bool _isAttacking;
@@ -19,55 +15,73 @@ public abstract partial class AttackPage
 
     public event Action<AttackResult>? OnAttackCompleted;
 
-    /// <summary>Tells the player the outcome, while the attacked building is still selected.</summary>
-    protected abstract void ShowAttackResult(AttackResult result);
+    public static int GetCurrentMultiplier() => PlayerState.Instance.CurrentMultiplier;
 
-    /// <summary>What the attack button does. Only a first-generation preview gives it something to aim at.</summary>
-    protected virtual void AttackSelectedPreviewBuilding() => GameLogger.LogError("[AttackLandUI] 没有可用的建筑数据");
+    /// <summary>Whether the energy covers the multiplier. An attack goes ahead either way.</summary>
+    public static bool IsCurrentMultiplierAvailable() => PlayerState.Instance.IsMultiplierAvailable(GetCurrentMultiplier());
 
-    protected IEnumerator<Wait> ExecuteAttackRoutine(int buildingTypeId)
+    protected abstract void ShowOutcome(AttackResult result, BuildingInfo building);
+
+    /// <summary>Plays the strike while the server decides, and goes on when both are done.</summary>
+    protected IEnumerator<Wait> RunAttack(BuildingInfo building, string loadingMessage, string failureLog)
     {
         _isAttacking = true;
-        PlaySound("attack_start");
-        ShowLoading(Words.Attacking);
+        PlayAttackSound();
+        ShowLoading(true, loadingMessage);
 
         var strike = Start(PlayAttackAnimationAndWait());
-        var request = _attackRequest = GameAPI.Instance.ExecuteAttackAsync(
-            _targetPlayerId, _targetIslandId, buildingTypeId, PlayerState.Instance.CurrentMultiplier);
+        var request = _attackRequest = ExecuteAttackRequest(building.buildingTypeId);
         yield return strike;
         yield return Wait.For(request);
+        ShowLoading(false);
 
-        _isAttacking = request.IsCompletedSuccessfully;
-        HideLoading();
         if (request.IsCompletedSuccessfully)
         {
-            ProcessAttackResult(request.Result);
+            ProcessAttackResult(request.Result, building);
             yield break;
         }
-        string reason = request.Exception?.InnerException?.Message ?? "Attack request failed";
-        GameLogger.LogError($"{Words.LogPrefix}攻击失败: {reason}");
+        GameLogger.LogError(failureLog + (request.Exception?.InnerException?.Message ?? "Attack request failed"));
         ShowErrorMessage("Attack failed, please try again");
+        EndAttack();
     }
 
-    private void ProcessAttackResult(AttackResult result)
-    {
-        bool isHit = result.attackResult is Success or "" or null;
-        PlaySound(isHit ? "attack_success" : "attack_fail");
-        if (isHit)
-            Start(PlaySmokeAnimationSequence());
-        else if (result.attackResult == Defended)
-            Start(Play(shieldProtectionAnimation, Shield));
+    private static void PlayAttackSound() => PlaySound("attack_start");
 
-        ShowAttackResult(result);
+    private static void PlaySuccessSound() => PlaySound("attack_success");
+
+    private static void PlayFailSound() => PlaySound("attack_fail");
+
+    private Task<AttackResult> ExecuteAttackRequest(int buildingTypeId) =>
+        GameAPI.Instance.ExecuteAttackAsync(_targetPlayerId, _targetIslandId, buildingTypeId, GetCurrentMultiplier());
+
+    private void ProcessAttackResult(AttackResult result, BuildingInfo building)
+    {
+        switch (result.attackResult)
+        {
+            case Success or "" or null:
+                PlaySuccessSound();
+                PlaySmokeAnimation();
+                break;
+            case Defended:
+                PlayFailSound();
+                PlayShieldProtectionAnimation();
+                break;
+            default:
+                PlayFailSound();
+                break;
+        }
+        ShowOutcome(result, building);
         OnAttackCompleted?.Invoke(result);
         ResetBuildingSelection();
-        After(result.attackResult == Success ? ReturnAfterSuccessSeconds : ReturnOtherwiseSeconds, ReturnToMainScene);
+        Start(WaitAndReturn(result.attackResult));
+
+        // Asked for now, the new gold is in the stats bar before the wheel comes back into view.
+        PlayerState.Instance.UpdateFromServerAsync().Forget();
     }
 
-    private void ReturnToMainScene()
+    private void EndAttack()
     {
-        AudioManager.Instance?.PlayCloudTransition();
-        AudioManager.Instance?.PlayBackgroundMusicMain();
-        Leave();
+        _isAttacking = false;
+        SetButtonsInteractable(true);
     }
 }

@@ -5,12 +5,11 @@ namespace Spindrift.Raid;
 
 /// <summary>
 /// What both attack pages do: show a rival's island, attack the building that the player taps, play the outcome that
-/// the server decided and hand back to the wheel. This file is the way in and the way out.
+/// the server decided and hand back to the wheel. This file is the way in.
 /// </summary>
 public abstract partial class AttackPage : Component, IAttackPage
 {
     private const float GrowSeconds = 0.3f;
-    private const float ShrinkSeconds = 0.2f;
     private const float CurtainTextDelay = 0.3f;
     private const float CurtainCloseDelay = 1;
 
@@ -19,17 +18,17 @@ public abstract partial class AttackPage : Component, IAttackPage
     // Counts the resets, so that a late preview can tell that the page has moved on to another rival.
     private int _visit;
 
-    public event Action? OnUIClose;
-
     protected abstract Wording Words { get; }
 
     public void ShowTargetWithPreview(int targetPlayerId) => EnterAsync(targetPlayerId).Forget();
 
     public void SetTargetPlayerId(int targetPlayerId) => _targetPlayerId = targetPlayerId;
 
-    public void Hide() => Start(HideWithAnimation());
+    public void PlayShowAnimation() => Start(Tween.Scale(Node, 0, 1, GrowSeconds, Easing.OutBack));
 
-    protected override void OnCreate() => Node.Active = false;
+    public void HideTransitionAfterInitialization() => Start(HideTransitionRoutine());
+
+    protected override void OnCreate() => InitializeUI();
 
     // The shell can also reveal the page without naming a target.
     protected override void OnEnable() => ResetAttackState();
@@ -40,6 +39,8 @@ public abstract partial class AttackPage : Component, IAttackPage
 
     protected override void OnDestroy() => _avatarLoadRoutine?.Stop();
 
+    protected virtual void InitializeUI() => Node.Active = false;
+
     /// <summary>Leaves nothing of the previous rival or of the attack on them.</summary>
     protected virtual void ResetAttackState()
     {
@@ -47,37 +48,15 @@ public abstract partial class AttackPage : Component, IAttackPage
         StopAllRoutines();
         Node.Scale = 1;
         _isAttacking = false;
-        ClearTarget();
+        ResetAllData();
         HideEffects();
         ShowRevengePanel(false);
         rewardPanel?.Active = false;
         ResetBuildingSelection();
-        HideLoading();
+        ShowLoading(false);
     }
 
-    private async Task EnterAsync(int targetPlayerId)
-    {
-        if (Node.IsShown)
-            ResetAttackState();
-        SetTargetPlayerId(targetPlayerId);
-        Node.Active = true;
-        Start(Tween.Scale(Node, 0, 1, GrowSeconds, Easing.OutBack));
-
-        int visit = _visit;
-        bool IsCurrent() => IsAlive && _visit == visit;
-        try
-        {
-            await LoadTargetIslandPreview(IsCurrent);
-            if (IsCurrent())
-                Start(HideTransitionRoutine());
-        }
-        catch (Exception error)
-        {
-            GameLogger.LogError("[AttackLandUI] 显示攻击目标预览失败: " + error.Message);
-            ShowErrorMessage("Failed to load target information, please try again");
-            Hide();
-        }
-    }
+    protected bool IsCurrent(int visit) => IsAlive && visit == _visit;
 
     private static IEnumerator<Wait> HideTransitionRoutine()
     {
@@ -87,25 +66,30 @@ public abstract partial class AttackPage : Component, IAttackPage
         UIManager.Instance?.HideTransition();
     }
 
-    private IEnumerator<Wait> HideWithAnimation()
+    private async Task EnterAsync(int targetPlayerId)
     {
-        float scale = Node.Scale;
-        yield return Tween.Over(ShrinkSeconds, t => Node.Scale = scale * Easing.InBack(1 - t));
-        // The shell brings the wheel back and opens the curtain, neither of which a hidden page could do.
-        UIManager.Instance?.HideAttackLandUI();
-        Node.Active = false;
-        OnUIClose?.Invoke();
-    }
+        // A hidden page resets itself as it is switched on.
+        if (Node.IsShown)
+            ResetAttackState();
+        SetTargetPlayerId(targetPlayerId);
+        Node.Active = true;
+        PlayShowAnimation();
 
-    private void Leave()
-    {
-        if (UIManager.Instance is { } shell)
-            shell.HideAttackLandUI();
-        else
+        int visit = _visit;
+        try
+        {
+            await LoadTargetIslandPreview();
+            if (IsCurrent(visit))
+                HideTransitionAfterInitialization();
+        }
+        catch (Exception error)
+        {
+            GameLogger.LogError("[AttackLandUI] 显示攻击目标预览失败: " + error.Message);
+            ShowErrorMessage("Failed to load target information, please try again");
             Hide();
+        }
     }
 
     /// <summary>The texts in which the two pages differ.</summary>
-    protected sealed record Wording(
-        string LogPrefix, string ErrorTitle, string LoadingPreview, string PreviewFailed, string Attacking);
+    protected sealed record Wording(string LogPrefix, string ErrorTitle, string LoadingPreview, string PreviewFailed);
 }

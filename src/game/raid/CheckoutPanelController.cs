@@ -26,11 +26,14 @@ public sealed class CheckoutPanelController : Component
     public float animationDuration = 0.1f;
     public Func<float, float> easeCurve = Easing.SmoothStep;
 
-    private bool _isInitialized;
-    private Routine? _animation;
+    private bool isInitialized;
+    private Routine? showAnimationRoutine;
+    private Routine? hideAnimationRoutine;
 
     private AlphaGroup Group => canvasGroup ??= Node.GetOrAdd<AlphaGroup>();
     private Node Panel => panelTransform ?? Node;
+
+    public static string ConvertNumberToSpriteText(int number) => NumberFormat.SpriteDigits(number);
 
     public void ShowCheckoutPanel(string title, string subTitle, int coinAmount)
     {
@@ -42,17 +45,22 @@ public sealed class CheckoutPanelController : Component
     {
         titleText?.Text = title;
         subTitleText?.Text = subTitle;
-        numberText?.Text = NumberFormat.SpriteDigits(coinAmount);
+        numberText?.Text = ConvertNumberToSpriteText(coinAmount);
     }
 
     public void ShowPanel()
     {
         InitializePanel();
         Node.Active = true;
-        Animate(ShowPanelAnimation());
+        showAnimationRoutine?.Stop();
+        showAnimationRoutine = Start(ShowPanelAnimation());
     }
 
-    public void HidePanel() => Animate(HidePanelAnimation());
+    public void HidePanel()
+    {
+        hideAnimationRoutine?.Stop();
+        hideAnimationRoutine = Start(HidePanelAnimation());
+    }
 
     protected override void OnStart() => InitializePanel();
 
@@ -66,9 +74,9 @@ public sealed class CheckoutPanelController : Component
 
     private void InitializePanel()
     {
-        if (_isInitialized)
+        if (isInitialized)
             return;
-        _isInitialized = true;
+        isInitialized = true;
         Panel.Position = ShownPosition;
         closeButton?.Clicked += OnCloseButtonClicked;
         Node.Active = false;
@@ -80,21 +88,16 @@ public sealed class CheckoutPanelController : Component
         HidePanel();
     }
 
-    private void Animate(IEnumerator<Wait> steps)
-    {
-        _animation?.Stop();
-        Group.Interactable = false;
-        _animation = Start(steps);
-    }
-
     private IEnumerator<Wait> ShowPanelAnimation()
     {
+        Group.Interactable = false;
         yield return Tween.Over(animationDuration, t => Pose(easeCurve(t), alpha: 2 * easeCurve(t), PopScale(t)));
         Group.Interactable = true;
     }
 
     private IEnumerator<Wait> HidePanelAnimation()
     {
+        Group.Interactable = false;
         yield return Tween.Over(HideShare * animationDuration, t =>
         {
             float risen = 1 - Math.Clamp(easeCurve(t), 0, 1);

@@ -50,23 +50,30 @@ public abstract class RaidPopupController<TRequest> : Component where TRequest :
     {
         // A raid or a closing that is still under way belongs to the previous request.
         StopAllRoutines();
-        SetRaiding(false);
+        ResetPopupState();
         _request = request;
         Node.Active = true;
         if (request is not null)
             UpdatePopupDisplay(request);
-        if (canvasGroup is { } group)
-            _transition = Start(Tween.Over(ShowSeconds, t => (group.Alpha, group.Node.Scale) = (t, Easing.OutBack(t))));
+        PlayShowAnimation();
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => InitializePopup();
+
+    private static void Play(string sound) => AudioManager.Instance?.PlaySfx(sound);
+
+    private void InitializePopup()
     {
         ConfirmButton?.Clicked += OnConfirmButtonClicked;
         cancelButton?.Clicked += OnCancelButtonClicked;
         Node.Active = _request is not null;
     }
 
-    private static void Play(string sound) => AudioManager.Instance?.PlaySfx(sound);
+    private void PlayShowAnimation()
+    {
+        if (canvasGroup is { } group)
+            _transition = Start(Tween.Over(ShowSeconds, t => (group.Alpha, group.Node.Scale) = (t, Easing.OutBack(t))));
+    }
 
     private void UpdatePopupDisplay(TRequest request)
     {
@@ -126,9 +133,14 @@ public abstract class RaidPopupController<TRequest> : Component where TRequest :
             });
         }
         Node.Active = false;
+        ResetPopupState();
+        Play("button_close");
+    }
+
+    private void ResetPopupState()
+    {
         _request = null;
         SetRaiding(false);
-        Play("button_close");
     }
 
     private void SetRaiding(bool isRaiding)

@@ -1,5 +1,6 @@
 namespace Spindrift.Raid;
 
+// The pulsing icon that stands in when the skeleton cannot play.
 public sealed partial class ShieldProtectionAnimation
 {
     private const float FadeShare = 0.2f;

@@ -37,17 +37,21 @@ public sealed partial class ShieldProtectionAnimation : Component
             Node.Active = false;
     }
 
-    protected override void OnCreate()
-    {
-        SetupShieldIcon();
-        ShowAt(alpha: 0, scale: 0);
-        shieldSkeletalAnimation?.Node.Active = false;
-    }
+    protected override void OnCreate() => InitializeComponents();
 
+    // A play may have begun before the first frame.
     protected override void OnStart() => Node.Active = _isAnimating;
 
     // Every play ends here, also one that is cut short because the page around it is hidden.
-    protected override void OnDisable()
+    protected override void OnDisable() => SetupInitialState();
+
+    private void InitializeComponents()
+    {
+        SetupShieldIcon();
+        SetupInitialState();
+    }
+
+    private void SetupInitialState()
     {
         _isAnimating = false;
         ShowAt(alpha: 0, scale: 0);

@@ -7,8 +7,8 @@ public static class StealPrize
 {
     private const float Tolerance = 0.01f;
 
-    /// <summary>The tier whose base amount, multiplied, makes the stolen amount. The small one when none does.</summary>
-    public static PrizeTier TierOf(StealResponseBody steal)
+    /// <summary>The <see cref="PrizeTier"/> whose base amount, multiplied, makes the stolen amount; else the small one.</summary>
+    public static string TierOf(StealResponseBody steal)
     {
         float amount = steal.amountStolen;
         float factor = (steal.isDoubleReward ? 2f : 1f) * steal.rewardMultiplier;

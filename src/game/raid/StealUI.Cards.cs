@@ -3,6 +3,7 @@ using Spindrift.Net;
 
 namespace Spindrift.Raid;
 
+// The tap on a card and the turn that reveals the prize.
 public sealed partial class StealUI
 {
     private const float PressSeconds = 0.15f;
@@ -73,13 +74,18 @@ public sealed partial class StealUI
         }
 
         cardFront.WorldPosition = card.WorldPosition;
-        cardFront.Active = true;
-        yield return Wait.For(PlayCardFlipAnimation(cardFront, StealPrize.TierOf(steal)));
+        yield return Wait.For(ShowFlippedReward(cardFront, steal));
+    }
+
+    private IEnumerator<Wait> ShowFlippedReward(Node card, StealResponseBody steal)
+    {
+        card.Active = true;
+        yield return Wait.For(PlayCardFlipAnimation(card, StealPrize.TierOf(steal)));
         yield return Wait.Seconds(RestSeconds);
         ShowRewardPrompt(steal);
     }
 
-    private IEnumerator<Wait> PlayCardFlipAnimation(Node card, PrizeTier tier)
+    private IEnumerator<Wait> PlayCardFlipAnimation(Node card, string tier)
     {
         var rest = card.Position;
         var raised = rest + Vector2.UnitY * RiseHeight;
@@ -102,7 +108,7 @@ public sealed partial class StealUI
         });
     }
 
-    private void ShowRewardIcon(PrizeTier? tier)
+    private void ShowRewardIcon(string? tier)
     {
         largeRewardIcon?.Active = tier == PrizeTier.Large;
         mediumRewardIcon?.Active = tier == PrizeTier.Medium;

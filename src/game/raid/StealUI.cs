@@ -80,15 +80,17 @@ public sealed partial class StealUI : Component, IStealPage
         ResetUIState();
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => RegisterButtonEvents();
+
+    protected override void OnDestroy() => StopAvatarLoads();
+
+    private void RegisterButtonEvents()
     {
         stealButton?.Clicked += OnCloseButtonClick;
         okButton?.Clicked += OnOkButtonClick;
         foreach (var (index, card) in Cards.Index())
             card?.Clicked += () => OnCardClick(index + 1);
     }
-
-    protected override void OnDestroy() => StopAvatarLoads();
 
     private static Routine? LoadAvatar(Image? image, string? url)
     {

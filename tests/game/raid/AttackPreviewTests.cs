@@ -18,6 +18,7 @@ public class AttackPreviewTests
 
         Assert.Equal(("白熊大壮", "Lv.18"), (game.TextOf("RivalName"), game.TextOf("Header/Level")));
         Assert.Contains("X3", game.Texts);
+        Assert.DoesNotContain(["NightSea", "Stranger"], game.IsShown);
         Assert.NotSame(Resources.LoadSprite("UI/Common/defaultAvatar"), page.playerAvatarImage!.Sprite);
         Assert.Equal(["木屋", "冰雪城堡", "温泉"], game.Targets().Select(building => building.Find<Label>()!.Text));
 
@@ -43,6 +44,7 @@ public class AttackPreviewTests
 
         game.Visit(Rival.Fox);
 
+        Assert.True(game.IsShown("NightSea"));
         var items = game.Find("Buildings").Children;
         Assert.Equal(["AttackBuildItem_9_0", "AttackBuildItem_1_1", "AttackBuildItem_7_2"], items.Select(item => item.Name));
         Assert.Equal(new Vector2(500, 700), items[1].WorldPosition);
@@ -78,6 +80,31 @@ public class AttackPreviewTests
         Assert.Contains(NotificationManager.Instance!.GetNotificationHistory(), it => (it.title, it.message) == (title, message));
         game.Tap("CloseButton");
         game.AssertBackAtTheWheel();
+    }
+
+    [Fact]
+    public void Loading_again_replaces_the_buildings_and_is_not_doubled_by_a_second_call()
+    {
+        using var game = GameDriver.AtTheWheel();
+        var page = game.Visit(Rival.Parrot);
+
+        game.Await(Task.WhenAll(page.LoadTargetIslandPreview(), page.LoadTargetIslandPreview()));
+
+        Assert.Equal(2, game.Network.RequestsTo("/preview").Count);
+        Assert.Equal(5, game.Find("Buildings").Children.Count);
+    }
+
+    [Fact]
+    public void A_gap_among_the_fixed_buttons_ends_their_filling()
+    {
+        using var game = GameDriver.AtTheWheel();
+        var page = game.Visit(Rival.Octopus);
+        var buttons = page.buildingButtons;
+        page.buildingButtons = [buttons[0], null, buttons[2]];
+
+        page.UpdateTargetIslandPreviewUI();
+
+        Assert.Equal((true, false), (game.IsShown("Building0"), game.IsShown("Building2")));
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public class AttackRoadTests
     [InlineData(true, true, "The current attack was defended.", "attack-defended")]
     [InlineData(false, false, "Successfully attacked", "attack-legacy-success")]
     [InlineData(false, true, "Attack blocked by shield!", "attack-legacy-defended")]
-    public void A_spin_leads_to_an_attack_whose_gold_shows_at_the_wheel(bool isV2, bool defended, string text, string screen)
+    public void A_spin_leads_to_an_attack_whose_gold_shows_as_soon_as_the_wheel_does(
+        bool isV2, bool defended, string text, string screen)
     {
         using var game = GameDriver.AtTheWheel();
         int goldBefore = PlayerState.Instance.Gold;
@@ -25,9 +26,10 @@ public class AttackRoadTests
         game.Screenshot(screen);
         Assert.Contains(game.Texts, shown => shown.StartsWith(text, StringComparison.Ordinal));
 
-        game.AssertBackAtTheWheel();
+        game.RunUntil(() => game.IsShown("SpinButton"));
         Assert.True(game.Server.Saved.Gold > goldBefore);
         AssertGoldShown(game);
+        game.AssertBackAtTheWheel();
         Assert.Equal(["background_music_main"], game.Sounds.Looping);
         Assert.Empty(game.Log.Errors);
     }

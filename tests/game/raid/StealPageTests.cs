@@ -145,7 +145,7 @@ public class StealPageTests
     [InlineData(8000, 5, true, PrizeTier.Large)]
     [InlineData(777, 1, false, PrizeTier.Small)]
     [InlineData(800, 0, false, PrizeTier.Small)]
-    public void The_tier_is_that_of_the_amount_before_its_multipliers(int amount, int multiplier, bool doubled, PrizeTier tier) =>
+    public void The_tier_is_that_of_the_amount_before_its_multipliers(int amount, int multiplier, bool doubled, string tier) =>
         Assert.Equal(tier, StealPrize.TierOf(new StealResponseBody
         {
             largeRewardAmount = 800,

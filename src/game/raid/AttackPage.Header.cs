@@ -1,0 +1,44 @@
+using Spindrift.Core;
+using Spindrift.Net;
+using Spindrift.Ui;
+
+namespace Spindrift.Raid;
+
+// The rival's name, level and portrait.
+public abstract partial class AttackPage
+{
+    public Image? playerAvatarImage;
+    public Label? playerNameLabel;
+    public Label? playerLevelLabel;
+
+    private Routine? _avatarLoadRoutine;
+
+    protected void LoadPlayerAvatarWithAvatarLoader(string? avatarUrl)
+    {
+        _avatarLoadRoutine?.Stop();
+        if (string.IsNullOrEmpty(avatarUrl))
+            SetDefaultPlayerAvatar();
+        else if (playerAvatarImage is not null)
+            _avatarLoadRoutine = AvatarLoader.Instance.LoadAvatar(playerAvatarImage, avatarUrl);
+    }
+
+    private void SetDefaultPlayerAvatar() => AvatarLoader.Instance.LoadDefaultAvatar(playerAvatarImage);
+
+    private void ClearHeader()
+    {
+        playerNameLabel?.Text = "";
+        playerLevelLabel?.Text = "";
+        LoadPlayerAvatarWithAvatarLoader(null);
+    }
+
+    private void UpdateHeaderUIFromPreview(TargetPlayerInfo? player)
+    {
+        if (player is null)
+        {
+            GameLogger.LogError("[AttackLandUI] 目标玩家数据为空");
+            return;
+        }
+        playerNameLabel?.Text = string.IsNullOrEmpty(player.nickname) ? "Unknown Player" : player.nickname;
+        LoadPlayerAvatarWithAvatarLoader(player.avatarUrl);
+    }
+}
