@@ -9,7 +9,8 @@ internal sealed class Garbage(Random random)
 {
     private const int MostMutations = 6;
 
-    private static readonly string[] WrongDocuments = ["", "null", "[]", "{}", "42", "<html>Bad gateway</html>", """{"code":200}"""];
+    private static readonly string[] WrongDocuments =
+        ["", "null", "[]", "{}", "42", "<html>Bad gateway</html>", """{"code":200}"""];
 
     private static readonly string[] WrongValues =
     [

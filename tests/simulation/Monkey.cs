@@ -1,6 +1,6 @@
 namespace Spindrift.Tests.Simulation;
 
-/// <summary>Taps, holds and drags without a plan, on a machine whose frames stumble, whose window pauses and whose host resets.</summary>
+/// <summary>Taps, holds and drags without a plan, while frames stumble, the window pauses and the host resets.</summary>
 internal sealed class Monkey(GameDriver game, Random random)
 {
     private const int GesturesPerMood = 15;

@@ -115,7 +115,8 @@ internal sealed class Ordeal : IDisposable
         var scenery = Scenery.Now();
         Assert.True(
             scenery.SetEquals(_sceneryAtRest),
-            $"Stuck: {string.Join(", ", scenery.Except(_sceneryAtRest))}\nGone: {string.Join(", ", _sceneryAtRest.Except(scenery))}");
+            $"Stuck: {string.Join(", ", scenery.Except(_sceneryAtRest))}\n"
+            + $"Gone: {string.Join(", ", _sceneryAtRest.Except(scenery))}");
     }
 
     private void AssertTheIslandOpensAndCloses()

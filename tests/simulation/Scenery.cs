@@ -1,13 +1,15 @@
 namespace Spindrift.Tests.Simulation;
 
-/// <summary>What is drawn on the screen, where, how large and how opaque, but for the parts that follow the player's progress.</summary>
+/// <summary>What is drawn, where, how large and how opaque, but for the parts that change in a sound game too.</summary>
 internal static class Scenery
 {
     private static readonly string[] Changing = ["/BuffContainer/", "/Shields/", "/Countdown/", "/Slots/", "/Sectors/", "/Lamp"];
 
     public static HashSet<string> Now() =>
     [
-        .. Scene.FindAll<Graphic>().Where(graphic => graphic.Enabled && !Changing.Any(graphic.Node.Path.Contains)).Select(Describe),
+        .. Scene.FindAll<Graphic>()
+            .Where(graphic => graphic.Enabled && !Changing.Any(graphic.Node.Path.Contains))
+            .Select(Describe),
     ];
 
     private static string Describe(Graphic graphic)

@@ -25,7 +25,7 @@ public class SimulationTests(ITestOutputHelper output)
         foreach (int seed in seeds)
         {
             if (Record.Exception(() => reached.AddRange(Endure(seed))) is { } failure)
-                failures.Add($"Seed {seed} failed; replay it with {SeedsVariable}={seed}-{seed} ./test --filter Simulation\n{failure}");
+                failures.Add($"Seed {seed} failed. Replay: {SeedsVariable}={seed}-{seed} ./test --filter Simulation\n{failure}");
         }
 
         foreach (string place in Places)

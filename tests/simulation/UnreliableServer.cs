@@ -19,7 +19,9 @@ internal sealed class UnreliableServer(FakeNetwork network, Random random)
     {
         if (Clock.Now >= _spellEnds)
             BeginSpell();
-        var answer = random.NextSingle() < _share ? Suffer(random.Pick(_faults), request) : Task.FromResult(network.Serve(request));
+        var answer = random.NextSingle() < _share
+            ? Suffer(random.Pick(_faults), request)
+            : Task.FromResult(network.Serve(request));
         return await FakeNetwork.After(random.Between(0, 0.3f), await answer);
     }
 
