@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Spindrift.Tests.Simulation;
 
-/// <summary>Spoils the body of an answer: mostly as JSON that still looks right at first sight, sometimes beyond reading.</summary>
+/// <summary>Spoils the body of an answer: mostly into JSON that looks right at first sight, sometimes beyond reading.</summary>
 internal sealed class Garbage(Random random)
 {
     private const int MostMutations = 6;
