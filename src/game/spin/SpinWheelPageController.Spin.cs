@@ -41,14 +41,22 @@ public sealed partial class SpinWheelPageController
             yield break;
         }
 
-        var request = BeginSpin();
+        BeginSpin();
+        var request = PerformSpinRequest(PlayerState.Instance.CurrentMultiplier);
         yield return Wait.For(SpinUntilAnswered(request, ShortestStandaloneFreeSpinSeconds));
         if (!request.IsCompleted)
+        {
             Log.Error(Tag + "网络请求超时");
+        }
         else if (request.Result is not { code: GameAPI.SuccessCode } response)
-            Log.Error($"{Tag}旋转API失败: 转盘请求失败 - code={request.Result?.code}");
+        {
+            Log.Error(Tag + "旋转API失败: 转盘请求失败");
+            Log.Error($"{Tag}Response详情: response={request.Result}, code={request.Result?.code}");
+        }
         else if (StopAngleOf(response) is { } angle)
+        {
             yield return Wait.For(StopAndPresent(response, angle));
+        }
         FinalizeSpin();
     }
 
@@ -83,7 +91,8 @@ public sealed partial class SpinWheelPageController
             yield break;
         }
 
-        var request = BeginSpin();
+        BeginSpin();
+        var request = PerformSpinRequest(PlayerState.Instance.CurrentMultiplier);
         yield return Wait.For(SpinUntilAnswered(request, ShortestFreeSpinSeconds));
         if (!request.IsCompleted)
         {
@@ -109,13 +118,14 @@ public sealed partial class SpinWheelPageController
     }
 
     /// <returns>The server's answer. The client reports every failure as a missing one.</returns>
-    private Task<SpinResponse?> BeginSpin()
+    private static Task<SpinResponse?> PerformSpinRequest(int multiplier) => GameAPI.Instance.SpinAsync(multiplier);
+
+    private void BeginSpin()
     {
         _isSpinning = true;
         ShowLoadingIndicator();
         UpdateSpinButtonState();
         StartOptimizedInitialSpinAnimation();
-        return GameAPI.Instance.SpinAsync(PlayerState.Instance.CurrentMultiplier);
     }
 
     private IEnumerator<Wait> StopAndPresent(SpinResponse response, float angle)
