@@ -18,7 +18,7 @@ internal static class HelpPicture
             Caption("自动运行中", 38, 612, 162), Icon("Effects/Spin/auto_arrows", 70, 738, 116)),
         Lesson(3, "提高倍率", "点击倍率按钮切换倍率：\n消耗几倍体力，就赢几倍奖励。",
             Token(1, 116, 102), Token(2, 132, 280), Token(3, 148, 468), Token(5, 168, 684)),
-        Lesson(4, "攻击与护盾", "转到锤子，攻击对手的建筑赢金币。\n护盾能挡下攻击，最多可存 3 个。",
+        Lesson(4, "攻击与护盾", "转到锤子，攻击对手的建筑赢金币。\n对手若有护盾，这一击会被挡下。",
             Icon("UI/Building/palm_cafe_lv2", 180, 150, 218),
             Icon("Icons/Spin/attack_icon", 150, 300, 190).Set(it => it.TurnY = 180),
             Icon("UI/Building/palm_villa_lv2", 160, 610, 226), Icon("Icons/Spin/shield_icon", 130, 500, 200)),

@@ -6,28 +6,28 @@ namespace Spindrift.Content.Spin;
 /// <summary>What flies, bursts and glows over the wheel page.</summary>
 public static class RewardEffects
 {
-    // The skeletons are drawn for these places: prizes fly from the stage to their counters in the stats bar,
-    // and the chest's orb rises to the question mark.
+    /// <summary>Where a buff comes out of its box: above the wheel, clear of the prize that the same spin has won.</summary>
+    internal const float BoxY = 1570;
+
+    // The skeletons are drawn for this place: prizes fly from here to their counters in the stats bar.
     private const float StageX = 540;
     private const float StageY = 830;
-    private const float ChestY = 840;
-    private const float QuestionMarkY = ChestY + 300;
-    private const float HubY = 960;
 
     /// <summary>
     /// A layer that spans the screen and takes no touches, to lie over the wheel and the bars.
     /// The auto-spin indicator is put into the spin button, behind its caption.
     /// </summary>
-    public static SpinWheelAnimationManager Build(
-        Button spinButton, Button boxButton, Node wheelCenter, IReadOnlyList<Node> shieldPips, Node? buffBar)
+    public static SpinWheelAnimationManager Build(Button spinButton, Node hub, IReadOnlyList<Node> shieldPips, Node? buffBar)
     {
         var manager = new SpinWheelAnimationManager
         {
             coinAnimation = Skeleton("Coins", "coins").OnScreen(StageX, StageY),
             energyAnimation = Skeleton("Energy", "energy").OnScreen(StageX, StageY),
             shieldAnimation = Skeleton("Shield", "shield").OnScreen(StageX, StageY),
-            boxAnimation = Skeleton("Chest", "chest").OnScreen(StageX, ChestY),
-            wenhaoAnimation = Skeleton("QuestionMark", "question_mark").OnScreen(StageX, QuestionMarkY),
+            attackAnimation = Skeleton("Mallet", "attack").OnScreen(StageX, StageY),
+            stealAnimation = Skeleton("Raccoon", "steal").OnScreen(StageX, StageY),
+            boxAnimation = Skeleton("Chest", "chest").OnScreen(StageX, BoxY),
+            wenhaoAnimation = Skeleton("QuestionMark", "question_mark").OnScreen(StageX, BoxY),
             lightAnimation = Skeleton("BuffLight", "buff_light"),
             autoSpinAnimation = AutoSpinIndicator(spinButton),
             goldCoinEffect = Kit.Particles("CoinFountain", CoinFountain()).OnScreen(StageX, StageY),
@@ -35,20 +35,20 @@ public static class RewardEffects
             shieldEffect = Sparks("ShieldSparks", Palette.PaleSky).OnScreen(StageX, StageY),
             buffEffect = Kit.Particles("BuffSparks", Kit.Sparkles(30, Palette.Violet, Color.White) with { Life = (0.3f, 0.5f) })
                 .OnScreen(StageX, StageY),
-            centerEnergyEffect = Sparks("GaugeSparks", Palette.Gold).OnScreen(StageX, HubY),
-            centerEnergyNode = wheelCenter,
+            centerEnergyEffect = Sparks("GaugeSparks", Palette.Gold).OnScreen(StageX, WheelPage.WheelY),
+            centerEnergyNode = hub,
             shieldNodes = shieldPips,
             buffContainer = buffBar,
-            boxButton = boxButton,
             scaleCurve = Easing.OutCubic,
         };
         return Kit.Page(
                 "RewardEffects",
+                manager.boxAnimation, manager.wenhaoAnimation,
                 manager.coinAnimation, manager.goldCoinEffect,
                 manager.energyAnimation, manager.energyEffect,
                 manager.shieldAnimation, manager.shieldEffect,
-                manager.buffEffect, manager.centerEnergyEffect,
-                manager.boxAnimation, manager.wenhaoAnimation, manager.lightAnimation)
+                manager.attackAnimation, manager.stealAnimation,
+                manager.buffEffect, manager.centerEnergyEffect, manager.lightAnimation)
             .Add(manager);
     }
 

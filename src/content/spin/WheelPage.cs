@@ -8,9 +8,10 @@ namespace Spindrift.Content.Spin;
 /// <summary>The home screen: the wheel on its beach, the bars above it and the buttons below.</summary>
 public static class WheelPage
 {
-    // From the top: the won slot, the toasts from y 1060 up, the hub, the reward effects, the reward panel.
-    private const float WheelY = 960;
+    // From the top: the box, the won slot, the toasts from y 1060 up, the hub, the prize's effect, the reward panel.
+    internal const float WheelY = 960;
     private const float RewardPanelY = 545;
+    private const float BuffStageY = RewardEffects.BoxY - SpinWheelPageController.BuffRevealHeight;
     private const float TopButtonsY = 1650;
 
     /// <summary>The page, switched off.</summary>
@@ -20,12 +21,9 @@ public static class WheelPage
         var wheel = Wheel.Build();
         var reward = RewardPanel();
         var stats = StatsBar.Build();
-        Node[] shields = [.. new[] { stats.shield1, stats.shield2, stats.shield3 }.Select(pip => pip!.Node)];
         var buffBar = BuffBar.Build();
         var spin = SpinButton();
-        var box = Medallion("BoxButton", "Icons/Spin/chest_icon", "宝箱", 150);
-        var effects = RewardEffects.Build(spin, box, wheel.Hub, shields, buffBar);
-        effects.centerEnergyEffect?.OnScreen(540, WheelY);
+        var effects = RewardEffects.Build(spin, wheel.Hub, stats.ShieldPips, buffBar);
 
         var page = new SpinWheelPageController
         {
@@ -46,15 +44,17 @@ public static class WheelPage
             rewardTitle = reward.Title,
             rewardDescription = reward.Description,
             rewardNotificationLabel = Kit.Text("RewardMessage", "", TextStyle.OnArt(72)).Hidden(),
-            shields = shields,
+            shields = stats.ShieldPips,
             playerLevel = Kit.Text("Level", "", TextStyle.OnCard(30, Color.White), 104).At(0, 1),
             buffContainer = buffBar,
             buffAnimationImage = Kit.Picture("ArrivingBuff", "UI/Spin/buff_gold_double", 176).Hidden(),
+            buffRevealZoom = 1.7f,
             buildButton = Medallion("BuildButton", "Icons/build_icon", "建造", 184),
-            boxButton = box,
+            boxButton = Medallion("BoxButton", "Icons/Spin/chest_icon", "宝箱", 150),
             helpButton = Kit.RoundButton("HelpButton", "help", Tone.Blue, 112),
             settingButton = Kit.RoundButton("SettingButton", "gear", Tone.Violet, 112),
             closeButton = Kit.RoundButton("CloseButton", "exit", Tone.Coral, 112),
+            testButton = withTestButton ? Kit.Button("TestButton", "测试", Tone.Violet, 180, 110) : null,
             multiplierButton = Multiplier.Selector(),
             multiplePanelController = Multiplier.Banner(),
             settingPanel = SettingsPanels.Sound(),
@@ -62,30 +62,17 @@ public static class WheelPage
         };
         wheel.Lights.prize = reward.Panel;
 
-        var controls = Kit.Page(
-            "Controls",
-            spin.OnScreen(540, 260),
-            Kit.Text("Hint", "长按自动旋转", TextStyle.OnArt(32, Palette.Sand), 380).OnScreen(540, 124),
-            page.buildButton.OnScreen(140, 200),
-            page.multiplierButton.OnScreen(940, 204),
-            box.OnScreen(980, 420),
-            page.helpButton.OnScreen(740, TopButtonsY),
-            page.settingButton.OnScreen(860, TopButtonsY),
-            page.closeButton.OnScreen(980, TopButtonsY));
-        if (withTestButton)
-            controls.With(page.testButton = Kit.Button("TestButton", "测试", Tone.Violet, 180, 110).OnScreen(104, 400));
-
         return Kit.Page(
                 UIManager.ScenePageName,
                 Seascape.Build(),
                 Kit.Picture("Stand", "UI/Wheel/stand").OnScreen(540, 340),
                 wheel.Frame.OnScreen(540, WheelY),
-                controls,
+                Controls(page),
                 stats,
                 Kit.Picture("LevelPlate", "UI/Buff/time_plate").With(page.playerLevel.Node).OnScreen(96, 1756),
                 buffBar,
                 effects,
-                Kit.Page("BuffStage", page.buffAnimationImage),
+                Kit.Group("BuffStage", page.buffAnimationImage).OnScreen(540, BuffStageY),
                 reward.Panel.OnScreen(540, RewardPanelY),
                 page.rewardNotificationLabel.OnScreen(540, 1060),
                 page.multiplePanelController.OnScreen(540, WheelY),
@@ -93,6 +80,21 @@ public static class WheelPage
                 Checkin.Build())
             .Hidden()
             .With(page);
+    }
+
+    private static Node Controls(SpinWheelPageController page)
+    {
+        var controls = Kit.Page(
+            "Controls",
+            page.spinButton!.OnScreen(540, 260),
+            Kit.Text("Hint", "长按自动旋转", TextStyle.OnArt(32, Palette.Sand), 380).OnScreen(540, 124),
+            page.buildButton!.OnScreen(140, 200),
+            page.multiplierButton!.OnScreen(940, 204),
+            page.boxButton!.OnScreen(980, 420),
+            page.helpButton!.OnScreen(740, TopButtonsY),
+            page.settingButton!.OnScreen(860, TopButtonsY),
+            page.closeButton!.OnScreen(980, TopButtonsY));
+        return page.testButton is { } test ? controls.With(test.OnScreen(104, 400).Node) : controls;
     }
 
     private static Button SpinButton() => Kit.Picture("SpinButton", "UI/Wheel/spin_button")

@@ -83,8 +83,6 @@ public sealed class AutoSpinManager : OnDemandSingleton<AutoSpinManager>
         Preferences.Save();
     }
 
-    private static bool IsRaid(SpinResponse response) => response.body?.outcome?.type?.ToUpperInvariant() is "ATTACK" or "STEAL";
-
     private void TurnOn(bool stored)
     {
         IsWantingAutoSpin = true;
@@ -123,14 +121,12 @@ public sealed class AutoSpinManager : OnDemandSingleton<AutoSpinManager>
     private IEnumerator<Wait> SpinOnce(ISpinWheelCallbacks page)
     {
         BeginProcess();
-        var spin = page.RequestSpin();
-        yield return Wait.For(spin);
-        if (HandleSpinResult(spin, "单次手动旋转失败: "))
-        {
-            EndProcess();
-            // A long press during the spin has only armed auto-spin.
-            TryStartOrContinueAutoSpinLoop();
-        }
+        yield return Wait.For(ExecuteSpinWithErrorHandling(page, "旋转操作失败: ", "单次手动旋转失败: "));
+        if (!IsAutoSpinProcessActive)
+            yield break;
+        EndProcess();
+        // A long press during the spin has only armed auto-spin.
+        TryStartOrContinueAutoSpinLoop();
     }
 
     private IEnumerator<Wait> AutoSpinLoop(ISpinWheelCallbacks page)
@@ -138,9 +134,8 @@ public sealed class AutoSpinManager : OnDemandSingleton<AutoSpinManager>
         BeginProcess();
         for (int count = 1; PlayerState.Instance.Energy > 0; count++)
         {
-            var spin = page.RequestSpin();
-            yield return Wait.For(spin);
-            if (!HandleSpinResult(spin, $"❌ 第 {count} 次转盘失败: "))
+            yield return Wait.For(ExecuteSpinWithErrorHandling(page, $"❌ 第 {count} 次转盘失败: "));
+            if (!IsAutoSpinProcessActive)
                 yield break;
             yield return Wait.Seconds(SecondsBetweenSpins);
         }
@@ -148,19 +143,25 @@ public sealed class AutoSpinManager : OnDemandSingleton<AutoSpinManager>
         StopAutoSpinning(pauseOnlyForSceneChange: false);
     }
 
-    /// <returns>Whether more spins may follow: a failure stops auto-spin, and a raid pauses it.</returns>
-    private bool HandleSpinResult(Task<SpinResponse> spin, string failurePrefix)
+    /// <summary>One spin. A failure ends the process and stops auto-spin; a raid ends it and pauses auto-spin.</summary>
+    private IEnumerator<Wait> ExecuteSpinWithErrorHandling(ISpinWheelCallbacks page, params string[] failurePrefixes)
     {
-        if (spin.Exception?.GetBaseException() is { } error)
+        var spin = page.RequestSpin();
+        yield return Wait.For(spin);
+        if (spin.Exception?.GetBaseException() is not { } error)
         {
-            GameLogger.LogError(Tag + failurePrefix + error.Message);
-            HandleSpinError(error.Message);
+            HandleSpinResult(spin.Result);
+            yield break;
         }
-        else if (IsRaid(spin.Result))
-        {
+        foreach (string prefix in failurePrefixes)
+            GameLogger.LogError(Tag + prefix + error.Message);
+        HandleSpinError(error.Message);
+    }
+
+    private void HandleSpinResult(SpinResponse response)
+    {
+        if (response.body?.outcome?.type?.ToUpperInvariant() is "ATTACK" or "STEAL")
             StopAutoSpinning(pauseOnlyForSceneChange: true);
-        }
-        return IsAutoSpinProcessActive;
     }
 
     private void HandleSpinError(string message)

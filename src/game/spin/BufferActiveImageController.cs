@@ -15,7 +15,7 @@ public sealed class BufferActiveImageController : Component
     public Image? iconImage;
     public SceneType currentScene;
 
-    private Dictionary<int, Sprite>? _multiplierSprites;
+    private Dictionary<int, Sprite>? multiplierSprites;
 
     public enum SceneType { Unknown, Attack, Steal, Build }
 
@@ -31,27 +31,21 @@ public sealed class BufferActiveImageController : Component
 
     public void UpdateDisplayState()
     {
-        var player = PlayerState.Instance;
-        int multiplier = player.CurrentMultiplier;
-        bool showsDiscount = currentScene == SceneType.Build && player.IsBuffActive(nameof(BuffType.BUILD_DISCOUNT));
-        buildText?.Node.Active = showsDiscount;
-        titleText?.Node.Active = !showsDiscount;
-        multiplierText?.Node.Active = !showsDiscount;
-        multiplierText?.Text = $"X{multiplier}";
-        Node.Active = showsDiscount || multiplier > 1;
+        UpdateMultiplierText();
+        Node.Active = ShouldShowMultiplierImage();
     }
 
     public void ForceRefreshDisplayState() => UpdateDisplayState();
 
     public void UpdateMultiplierIcon(int multiplier)
     {
-        if (_multiplierSprites?.GetValueOrDefault(multiplier) is { } sprite)
+        if (multiplierSprites?.GetValueOrDefault(multiplier) is { } sprite)
             iconImage?.Sprite = sprite;
     }
 
     protected override void OnStart()
     {
-        _multiplierSprites = MultiplierSprites.Load(PlayerState.Instance.GetAvailableMultipliers());
+        multiplierSprites = MultiplierSprites.Load(PlayerState.Instance.GetAvailableMultipliers());
         UpdateDisplayState();
     }
 
@@ -68,6 +62,20 @@ public sealed class BufferActiveImageController : Component
         PlayerState.OnMultiplierChanged -= OnMultiplierChanged;
         PlayerState.OnBuffsChanged -= OnBuffsChanged;
         UIManager.OnPanelOpened -= OnPanelOpened;
+    }
+
+    private bool ShouldShowMultiplierImage() => PlayerState.Instance.CurrentMultiplier > 1 || ShowsDiscount();
+
+    private bool ShowsDiscount() =>
+        currentScene == SceneType.Build && PlayerState.Instance.IsBuffActive(nameof(BuffType.BUILD_DISCOUNT));
+
+    private void UpdateMultiplierText()
+    {
+        bool showsDiscount = ShowsDiscount();
+        buildText?.Node.Active = showsDiscount;
+        titleText?.Node.Active = !showsDiscount;
+        multiplierText?.Node.Active = !showsDiscount;
+        multiplierText?.Text = $"X{PlayerState.Instance.CurrentMultiplier}";
     }
 
     private void OnMultiplierChanged(int oldMultiplier, int newMultiplier) => UpdateDisplayState();

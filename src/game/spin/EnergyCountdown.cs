@@ -9,27 +9,39 @@ public sealed class EnergyCountdown(Component owner, Node? container, Label? lab
     // A failed refresh leaves the old recovery time behind, which must not turn into a flood of requests.
     private const float ShortestRetrySeconds = 1;
 
-    private Routine? _routine;
+    private Routine? _energyRecoveryRoutine;
     private double _endsAt;
     private int _shownSeconds = -1;
 
     /// <summary>Whether it is counting, or waiting for the refresh that follows.</summary>
-    public bool IsRunning => _routine is { IsRunning: true };
+    public bool IsRunning => _energyRecoveryRoutine is { IsRunning: true };
 
     private float Remaining => (float)(_endsAt - Clock.Time);
 
     /// <summary>Starts over from that many seconds. With none, it stops and hides.</summary>
     public void Restart(float seconds)
     {
-        _routine?.Stop();
-        _endsAt = Clock.Time + seconds;
-        Show(seconds);
+        StopEnergyRecoveryTimer();
         if (seconds > 0)
-            _routine = owner.Start(Count());
+            StartEnergyRecoveryTimer(seconds);
     }
 
     /// <summary>Goes on from where the countdown would be, had it not been interrupted.</summary>
     public void CatchUp() => Restart(Remaining);
+
+    private void StartEnergyRecoveryTimer(float seconds)
+    {
+        _endsAt = Clock.Time + seconds;
+        Show(seconds);
+        _energyRecoveryRoutine = owner.Start(Count());
+    }
+
+    private void StopEnergyRecoveryTimer()
+    {
+        _energyRecoveryRoutine?.Stop();
+        _endsAt = Clock.Time;
+        Show(0);
+    }
 
     private IEnumerator<Wait> Count()
     {

@@ -2,6 +2,7 @@ using Spindrift.Ui;
 
 namespace Spindrift.Spin;
 
+// The picture, and the arrows that lead through it.
 public sealed partial class HelpPanelController
 {
     private const float Top = 1;

@@ -22,7 +22,7 @@ public sealed partial class HelpPanelController : Component
     public float scaleInDuration = 0.3f;
     public float scaleOutDuration = 0.2f;
 
-    private bool _isInitialized;
+    private bool isInitialized;
     private Routine? _fade;
     private Routine? _scale;
 
@@ -81,9 +81,9 @@ public sealed partial class HelpPanelController : Component
 
     private void InitializePanel()
     {
-        if (_isInitialized)
+        if (isInitialized)
             return;
-        _isInitialized = true;
+        isInitialized = true;
         closeButton?.Clicked += ClosePanel;
         backgroundButton?.Clicked += ClosePanel;
         ConnectScrolling();

@@ -26,12 +26,7 @@ public sealed class MultiplePanelController : Component
 
     public void SetMultiplierText(string text) => multipleText?.Text = text;
 
-    public void RefreshDisplay()
-    {
-        if (multipleText is null)
-            Log.Error(Tag + "multipleText组件为空，无法更新显示");
-        SetMultiplierText($"X{PlayerState.Instance.CurrentMultiplier}");
-    }
+    public void RefreshDisplay() => UpdateMultiplierDisplay();
 
     public void PlayShowAnimation()
     {
@@ -54,7 +49,7 @@ public sealed class MultiplePanelController : Component
     {
         PlayerState.OnMultiplierChanged += OnMultiplierChanged;
         if (multipleText is not null)
-            RefreshDisplay();
+            UpdateMultiplierDisplay();
     }
 
     protected override void OnStart()
@@ -72,7 +67,14 @@ public sealed class MultiplePanelController : Component
         HideImmediately();
     }
 
-    private void OnMultiplierChanged(int oldMultiplier, int newMultiplier) => RefreshDisplay();
+    private void OnMultiplierChanged(int oldMultiplier, int newMultiplier) => UpdateMultiplierDisplay();
+
+    private void UpdateMultiplierDisplay()
+    {
+        if (multipleText is null)
+            Log.Error(Tag + "multipleText组件为空，无法更新显示");
+        SetMultiplierText($"X{PlayerState.Instance.CurrentMultiplier}");
+    }
 
     private IEnumerator<Wait> Flash()
     {

@@ -13,13 +13,13 @@ public sealed class MultiplierButton : Component
     public Label? multiplierText;
     public int[] availableMultipliers = [1, 2, 3, 5];
 
-    private Dictionary<int, Sprite>? _multiplierSprites;
-    private int _currentMultiplier = 1;
+    private Dictionary<int, Sprite>? multiplierSprites;
+    private int currentMultiplier = 1;
 
     /// <summary>Raised on every choice, also of the multiplier that was chosen already.</summary>
     public event Action<int>? OnMultiplierChanged;
 
-    public int GetCurrentMultiplier() => _currentMultiplier;
+    public int GetCurrentMultiplier() => currentMultiplier;
 
     public bool IsMultiplierAvailable(int multiplier) => PlayerState.Instance.IsMultiplierAvailable(multiplier);
 
@@ -35,7 +35,7 @@ public sealed class MultiplierButton : Component
         if (!IsMultiplierAvailable(multiplier))
             return false;
 
-        _currentMultiplier = multiplier;
+        currentMultiplier = multiplier;
         UpdateDisplay();
         OnMultiplierChanged?.Invoke(multiplier);
         return true;
@@ -46,7 +46,7 @@ public sealed class MultiplierButton : Component
     /// <summary>Goes round once, back to the current multiplier at the latest. Without energy nothing changes.</summary>
     public void SwitchToNextAvailableMultiplier() => Guard.RunTraced(Tag + "触发OnMultiplierChanged事件时发生错误: ", () =>
     {
-        int start = Array.IndexOf(availableMultipliers, _currentMultiplier);
+        int start = Array.IndexOf(availableMultipliers, currentMultiplier);
         for (int step = 1; step <= availableMultipliers.Length; step++)
         {
             if (SetMultiplier(availableMultipliers[(start + step) % availableMultipliers.Length]))
@@ -66,8 +66,8 @@ public sealed class MultiplierButton : Component
 
     protected override void OnStart()
     {
-        _multiplierSprites = MultiplierSprites.Load(availableMultipliers, path => Log.Warning(Tag + "未找到倍数图片: " + path));
-        if (_multiplierSprites is null)
+        multiplierSprites = MultiplierSprites.Load(availableMultipliers, path => Log.Warning(Tag + "未找到倍数图片: " + path));
+        if (multiplierSprites is null)
             Log.Warning(Tag + "部分倍数图片加载失败，将使用文本显示");
         multiplierButton?.Clicked += OnButtonClick;
         PlayerState.OnEnergyChanged += OnEnergyChanged;
@@ -88,14 +88,14 @@ public sealed class MultiplierButton : Component
 
     private void OnEnergyChanged(int oldEnergy, int newEnergy)
     {
-        if (!IsMultiplierAvailable(_currentMultiplier))
+        if (!IsMultiplierAvailable(currentMultiplier))
             SetMultiplier(GetMaxAvailableMultiplier());
     }
 
     private void UpdateDisplay()
     {
-        if (_multiplierSprites?.GetValueOrDefault(_currentMultiplier) is { } sprite)
+        if (multiplierSprites?.GetValueOrDefault(currentMultiplier) is { } sprite)
             multiplierImage?.Sprite = sprite;
-        multiplierText?.Text = $"x{_currentMultiplier}";
+        multiplierText?.Text = $"x{currentMultiplier}";
     }
 }

@@ -3,6 +3,7 @@ using Spindrift.Ui;
 
 namespace Spindrift.Spin;
 
+// The chest and the question mark that bring a buff, and the light that greets it in the buff bar.
 public sealed partial class SpinWheelAnimationManager
 {
     private const float BoxSequenceToleranceSeconds = 0.2f;
@@ -55,14 +56,19 @@ public sealed partial class SpinWheelAnimationManager
     {
         IsBoxSequencePlaying = true;
         double startedAt = Clock.Time;
-        yield return Wait.For(PlayAnimationStep(boxAnimation, "openBox", boxAnimationDuration, "宝箱"));
-        yield return Wait.For(PlayAnimationStep(wenhaoAnimation, "questionPopup", wenhaoAnimationDuration, "问号"));
+        yield return Wait.For(PlayBoxAnimationStep());
+        yield return Wait.For(PlayWenhaoAnimationStep());
         CheckBoxSequenceLength(Clock.Time - startedAt);
         IsBoxSequencePlaying = IsBoxSequencePaused = false;
         CleanupBoxAnimations();
         onComplete?.Invoke();
         OnBoxSequenceComplete?.Invoke();
     }
+
+    private IEnumerator<Wait> PlayBoxAnimationStep() => PlayAnimationStep(boxAnimation, "openBox", boxAnimationDuration, "宝箱");
+
+    private IEnumerator<Wait> PlayWenhaoAnimationStep() =>
+        PlayAnimationStep(wenhaoAnimation, "questionPopup", wenhaoAnimationDuration, "问号");
 
     private void CheckBoxSequenceLength(double actual)
     {

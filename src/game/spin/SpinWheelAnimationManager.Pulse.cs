@@ -1,5 +1,6 @@
 namespace Spindrift.Spin;
 
+// Pulses on the page's own nodes.
 public sealed partial class SpinWheelAnimationManager
 {
     // Pulses overlap and get cut off, so a node's present scale is not always the one to come back to.

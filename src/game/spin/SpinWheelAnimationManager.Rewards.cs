@@ -1,5 +1,6 @@
 namespace Spindrift.Spin;
 
+// The animation of each kind of prize.
 public sealed partial class SpinWheelAnimationManager
 {
     private const float RaidFlashSeconds = 0.5f;
@@ -29,9 +30,9 @@ public sealed partial class SpinWheelAnimationManager
 
     public void PlayShieldAnimation(int amount, Action? onComplete = null) => Start(ShieldReward(onComplete));
 
-    public void PlayAttackAnimation(Action? onComplete = null) => After(RaidFlashSeconds, () => Complete("attack", onComplete));
+    public void PlayAttackAnimation(Action? onComplete = null) => Start(FlashAnimation(attackAnimation, "attack", onComplete));
 
-    public void PlayStealAnimation(Action? onComplete = null) => After(RaidFlashSeconds, () => Complete("steal", onComplete));
+    public void PlayStealAnimation(Action? onComplete = null) => Start(FlashAnimation(stealAnimation, "steal", onComplete));
 
     public void PlayBuffAnimation(Action? onComplete = null) => Start(BuffReward(onComplete));
 
@@ -67,6 +68,18 @@ public sealed partial class SpinWheelAnimationManager
         yield return Wait.For(Hold(shieldEffect, shieldAnimationDuration));
         Hide(shieldAnimation);
         Complete("shield", onComplete);
+    }
+
+    /// <summary>The picture outlasts the flash, to fill the wait for the raid's page.</summary>
+    private IEnumerator<Wait> FlashAnimation(SkeletonView? view, string kind, Action? onComplete)
+    {
+        view?.Node.Active = true;
+        view?.Play(AnimationName);
+        yield return Wait.Seconds(RaidFlashSeconds);
+        Complete(kind, onComplete);
+        while (view?.Current is { IsComplete: false })
+            yield return Wait.Frame;
+        Hide(view);
     }
 
     private IEnumerator<Wait> BuffReward(Action? onComplete)

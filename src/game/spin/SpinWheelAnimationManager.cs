@@ -9,6 +9,8 @@ public sealed partial class SpinWheelAnimationManager : Component
     public SkeletonView? coinAnimation;
     public SkeletonView? energyAnimation;
     public SkeletonView? shieldAnimation;
+    public SkeletonView? attackAnimation;
+    public SkeletonView? stealAnimation;
     public SkeletonView? rewardAnimation;
     public SkeletonView? autoSpinAnimation;
     public SkeletonView? boxAnimation;
@@ -112,8 +114,11 @@ public sealed partial class SpinWheelAnimationManager : Component
         }
     }
 
-    private void HideViews() =>
-        Hide(coinAnimation, energyAnimation, shieldAnimation, rewardAnimation, boxAnimation, lightAnimation, wenhaoAnimation);
+    private void HideViews()
+    {
+        Hide(coinAnimation, energyAnimation, shieldAnimation, attackAnimation, stealAnimation, rewardAnimation);
+        CleanupBoxAnimations();
+    }
 
     private void Complete(string kind, Action? onComplete)
     {

@@ -9,6 +9,9 @@ namespace Spindrift.Spin;
 // A full gauge turns into a buff: the box opens, the buff's picture shrinks away, and it lands in the buff bar.
 public sealed partial class SpinWheelPageController
 {
+    /// <summary>How far above its parent the buff's picture is revealed.</summary>
+    public const float BuffRevealHeight = 180;
+
     private const string DefaultBuffType = nameof(BuffType.DOUBLE_GOLD);
     private const float BoxSequenceSeconds = 4.3f;
     private const float RevealScale = 1.2f;
@@ -20,7 +23,7 @@ public sealed partial class SpinWheelPageController
     private const float SettleSeconds = 0.2f;
     private const float LandedSeconds = 1;
 
-    private static readonly Vector2 RevealPosition = new(0, 180);
+    private static readonly Vector2 RevealPosition = new(0, BuffRevealHeight);
     private static readonly TimeSpan FreshBuffAge = TimeSpan.FromSeconds(5);
 
     private Routine? _buffArrival;
@@ -85,9 +88,9 @@ public sealed partial class SpinWheelPageController
     {
         var node = picture.Node;
         picture.Sprite = BuffBar?.GetBuffIconSprite(buffType) ?? picture.Sprite;
-        (node.LocalPosition, node.Scale, node.Active) = (RevealPosition, RevealScale, true);
+        (node.LocalPosition, node.Scale, node.Active) = (RevealPosition, RevealScale * buffRevealZoom, true);
         yield return Wait.Seconds(RevealSeconds);
-        yield return Tween.Scale(node, RevealScale, 0, ShrinkSeconds, MathF.Sqrt);
+        yield return Tween.Scale(node, node.Scale, 0, ShrinkSeconds, MathF.Sqrt);
         node.Active = false;
         if (BuffBar is { } bar)
             yield return Wait.For(PlayBuffIconAppearAnimation(bar, picture, buffType));

@@ -13,8 +13,6 @@ public sealed partial class SpinWheelPageController
     private const float SpinLoopVolume = 0.8f;
     private const float SpinEndSoundDelaySeconds = 0.3f;
 
-    private static readonly Func<float, float> BezierEasing = CubicBezier.CreateCubicBezierEasing(0.09f, 1.21f, 0.91f, 0.99f);
-
     /// <summary>The stop rocks about the final angle: to one side of it, a little to the other, and onto it.</summary>
     private static readonly (float Offset, float Seconds, CustomEasingType Easing)[] StopPhases =
     [
@@ -22,6 +20,8 @@ public sealed partial class SpinWheelPageController
         (1, 0.2f, CustomEasingType.GentleBounce),
         (0, 0.15f, CustomEasingType.SmoothSettle),
     ];
+
+    private readonly Func<float, float> _bezierEasing = CubicBezier.CreateCubicBezierEasing(0.09f, 1.21f, 0.91f, 0.99f);
 
     /// <summary>Set during the free spin only.</summary>
     private Routine? _spinAnimationRoutine;
@@ -31,7 +31,7 @@ public sealed partial class SpinWheelPageController
     /// <summary>From 0 up to 360.</summary>
     public float GetCurrentWheelAngle() => wheelContainer?.Angle ?? 0;
 
-    public Wait SmoothRotateToAngle(float targetAngle, float duration) => RotateTo(targetAngle, duration, BezierEasing);
+    public Wait SmoothRotateToAngle(float targetAngle, float duration) => RotateTo(targetAngle, duration, _bezierEasing);
 
     public Wait SmoothRotateToAngleWithEasing(float targetAngle, float duration, EasingType easingType) =>
         RotateTo(targetAngle, duration, t => WheelEasing.ApplyEasing(t, easingType));

@@ -13,25 +13,39 @@ public sealed partial class SpinWheelPageController
     private Routine? _attackHandOver;
 
     /// <summary>A raid takes both: its kind as the outcome, and an opportunity to go with it.</summary>
-    private void FollowUpRaid<T>(string kind, string? outcomeType, T? opportunity, Action<T> begin) where T : class
+    private void FollowUpRaids(SpinResponseBody result)
     {
-        bool isWon = kind.Equals(outcomeType, StringComparison.OrdinalIgnoreCase);
-        if (isWon && opportunity is not null)
-            begin(opportunity);
-        else if (isWon)
-            ShowRewardNotification($"No {kind} targets available at the moment");
-        else if (opportunity is not null)
-            Log.Warning($"{Tag}⚠️ 逻辑错误：outcome.type为{outcomeType}但存在{kind}Opportunity，这不应该发生！");
+        string? type = result.outcome?.type;
+        if (type?.ToLowerInvariant() is "attack")
+            HandleAttackOpportunity(result.attackOpportunity);
+        else if (result.attackOpportunity is not null)
+            Log.Warning($"{Tag}⚠️ 逻辑错误：outcome.type为{type}但存在attackOpportunity，这不应该发生！");
+
+        if (type?.ToLowerInvariant() is "steal")
+            HandleStealOpportunity(result.stealOpportunity).Forget();
+        else if (result.stealOpportunity is not null)
+            Log.Warning($"{Tag}⚠️ 逻辑错误：outcome.type为{type}但存在stealOpportunity，这不应该发生！");
     }
 
-    private void HandleAttackOpportunity(AttackOpportunity attack)
+    /// <summary>The player stays on the wheel, so nothing may go on waiting for their return.</summary>
+    private void CallOffRaid(string? toast = null)
     {
-        if (attack.target is not { } target)
-            ShowRewardNotification("No targets available to attack");
+        if (toast is not null)
+            ShowRewardNotification(toast);
+        animationManager?.ResumeBoxSequence();
+        _autoSpin?.StopAutoSpin();
+    }
+
+    private void HandleAttackOpportunity(AttackOpportunity? attack)
+    {
+        if (attack is null)
+            CallOffRaid("No attack targets available at the moment");
+        else if (attack.target is not { } target)
+            CallOffRaid("No targets available to attack");
         else if (target.gamePlayerId <= 0)
-            ShowRewardNotification("Invalid attack target");
+            CallOffRaid("Invalid attack target");
         else if (string.IsNullOrEmpty(target.nickname))
-            ShowRewardNotification("Invalid attack target name");
+            CallOffRaid("Invalid attack target name");
         else
             _attackHandOver = Start(TransitionToAttackScene(target, attack.isV2));
     }
@@ -43,7 +57,7 @@ public sealed partial class SpinWheelPageController
         if (UIManager.Instance is not { } ui)
         {
             Log.Error(Tag + "UIManager实例未找到，无法跳转到攻击场景");
-            animationManager?.ResumeBoxSequence();
+            CallOffRaid();
             yield break;
         }
         ui.ShowTransition(isLoadingStart: true, $"正在前往 {target.nickname} 的岛屿...");
@@ -52,10 +66,13 @@ public sealed partial class SpinWheelPageController
         Node.Active = false;
     }
 
-    private async Task HandleStealOpportunity(StealOpportunity steal)
+    private async Task HandleStealOpportunity(StealOpportunity? steal)
     {
-        if (steal.targets is not [{ } target, ..])
+        if (steal?.targets is not [{ } target, ..])
+        {
+            CallOffRaid(steal is null ? "No steal targets available at the moment" : null);
             return;
+        }
         animationManager?.PauseBoxSequence();
         var loot = await Steal(target);
         // The player has gone elsewhere while the server took its time. The gold is theirs all the same.
@@ -68,7 +85,7 @@ public sealed partial class SpinWheelPageController
         }
         if (loot is not null)
             Log.Error("[Steal] UIManager实例不存在，无法显示偷取界面");
-        animationManager?.ResumeBoxSequence();
+        CallOffRaid();
     }
 
     /// <returns>Null when the steal has failed.</returns>

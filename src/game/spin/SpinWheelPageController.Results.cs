@@ -11,6 +11,7 @@ public sealed partial class SpinWheelPageController
     private const float GoldCoinEffectSeconds = 3;
 
     private readonly Dictionary<string, Sprite> _iconCache = [];
+    private Routine? _rewardPanelTimer;
 
     public static List<BoxPopContainer.RewardData> CreateTestRewardData() =>
     [
@@ -58,7 +59,8 @@ public sealed partial class SpinWheelPageController
         // Off first, so that a panel which still shows the last prize makes its entrance again.
         rewardPanel.Active = false;
         rewardPanel.Active = true;
-        After(RewardPanelSeconds, () => rewardPanel.Active = false);
+        _rewardPanelTimer?.Stop();
+        _rewardPanelTimer = After(RewardPanelSeconds, () => rewardPanel.Active = false);
     }
 
     private void PlayRewardAnimation(SpinOutcome outcome)
@@ -124,8 +126,7 @@ public sealed partial class SpinWheelPageController
     private void HandleSpecialRewards(SpinResponseBody result)
     {
         CheckCenterEnergyBuffTrigger(result);
-        FollowUpRaid("attack", result.outcome?.type, result.attackOpportunity, HandleAttackOpportunity);
-        FollowUpRaid("steal", result.outcome?.type, result.stealOpportunity, steal => HandleStealOpportunity(steal).Forget());
+        FollowUpRaids(result);
         HandleCenterEnergyReward(result.eventEnergyReward);
     }
 

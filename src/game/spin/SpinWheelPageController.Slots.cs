@@ -129,6 +129,8 @@ public sealed partial class SpinWheelPageController
         if (slotsContainer is null || slotItemTemplate is null)
         {
             Log.Error(Tag + "槽位预制体或容器未设置");
+            Log.Error($"  slotItemTemplate: {slotItemTemplate}");
+            Log.Error($"  slotsContainer: {slotsContainer}");
             return;
         }
 

@@ -42,14 +42,22 @@ public sealed partial class SpinWheelPageController
             yield break;
         }
 
-        var request = BeginSpin();
+        BeginSpin();
+        var request = PerformSpinRequest(PlayerState.Instance.CurrentMultiplier);
         yield return Wait.For(SpinUntilAnswered(request, ShortestStandaloneFreeSpinSeconds));
         if (!request.IsCompleted)
+        {
             Log.Error(Tag + "网络请求超时");
+        }
         else if (request.Result is not { code: GameAPI.SuccessCode } response)
-            Log.Error($"{Tag}旋转API失败: 转盘请求失败 - code={request.Result?.code}");
+        {
+            Log.Error(Tag + "旋转API失败: 转盘请求失败");
+            Log.Error($"{Tag}Response详情: response={request.Result}, code={request.Result?.code}");
+        }
         else if (StopAngleOf(response) is { } angle)
+        {
             yield return Wait.For(StopAndPresent(response, angle));
+        }
         FinalizeSpin();
     }
 
@@ -84,7 +92,8 @@ public sealed partial class SpinWheelPageController
             yield break;
         }
 
-        var request = BeginSpin();
+        BeginSpin();
+        var request = PerformSpinRequest(PlayerState.Instance.CurrentMultiplier);
         yield return Wait.For(SpinUntilAnswered(request, ShortestFreeSpinSeconds));
         if (!request.IsCompleted)
         {
@@ -110,13 +119,14 @@ public sealed partial class SpinWheelPageController
     }
 
     /// <returns>The server's answer. The client reports every failure as a missing one.</returns>
-    private Task<SpinResponse?> BeginSpin()
+    private Task<SpinResponse?> PerformSpinRequest(int multiplier) => _spinRequest = GameAPI.Instance.SpinAsync(multiplier);
+
+    private void BeginSpin()
     {
         _isSpinning = true;
         ShowLoadingIndicator();
         UpdateSpinButtonState();
         StartOptimizedInitialSpinAnimation();
-        return _spinRequest = GameAPI.Instance.SpinAsync(PlayerState.Instance.CurrentMultiplier);
     }
 
     private IEnumerator<Wait> StopAndPresent(SpinResponse response, float angle)

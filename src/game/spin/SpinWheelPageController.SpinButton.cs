@@ -9,7 +9,6 @@ public sealed partial class SpinWheelPageController
     private const float LONG_PRESS_THRESHOLD = 0.6f;
     private const float EmergencyStopGuardSeconds = 3;
     private const float NoEnergyPromptSeconds = 2.5f;
-    private const string NotEnoughEnergy = "Not enough energy!";
 
     private bool _isSpinButtonPressed;
     private float _longPressTime;
@@ -35,7 +34,7 @@ public sealed partial class SpinWheelPageController
 
         if (spinButton.Node.Get<Image>() is { } face)
         {
-            bool looksPressed = _isSpinButtonPressed && !isUserWantingAutoSpin;
+            bool looksPressed = _isSpinButtonPressed && !isUserWantingAutoSpin && !_isSpinning;
             // The indicator lies under the button and shows through in its place.
             face.Alpha = isAutoSpinning ? 0 : 1;
             face.Sprite = (looksPressed ? pressedSpinSprite : null) ?? normalSpinSprite ?? face.Sprite;
@@ -63,8 +62,8 @@ public sealed partial class SpinWheelPageController
             GameLogger.LogError(Tag + "NotificationManager实例不存在，无法显示提示");
             return;
         }
-        GameLogger.LogError($"[{NotEnoughEnergy}] {NotEnoughEnergy}");
-        notifications.ShowPrompt(NotEnoughEnergy, NoEnergyPromptSeconds);
+        GameLogger.LogError("[Not enough energy!] Not enough energy!");
+        notifications.ShowPrompt("Not enough energy!", NoEnergyPromptSeconds);
     }
 
     private void UpdateSpinButtonState()

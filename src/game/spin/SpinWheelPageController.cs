@@ -43,9 +43,12 @@ public sealed partial class SpinWheelPageController : Component, ISpinWheelPage,
     public Label? playerLevel;
 
     public Node? buffContainer;
-    public Image? buffAnimationImage;
     public Template? buffItemTemplate;
     public IReadOnlyList<Sprite?> buffIcons = [];
+    public Image? buffAnimationImage;
+
+    /// <summary>Enlarges the buff's picture, which is sized for the bar, at the moment that it comes out of the box.</summary>
+    public float buffRevealZoom = 1;
 
     public Button? buildButton;
     public Button? closeButton;

@@ -2,6 +2,7 @@ using Spindrift.Core;
 
 namespace Spindrift.Spin;
 
+// The countdown to the next point of energy.
 public sealed partial class StatsDisplayController
 {
     private const float SyncTimeoutSeconds = 3;

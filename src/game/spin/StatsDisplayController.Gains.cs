@@ -1,5 +1,6 @@
 namespace Spindrift.Spin;
 
+// The amounts that float up from a counter.
 public sealed partial class StatsDisplayController
 {
     private const string GainTextName = "AnimationText";

@@ -83,6 +83,23 @@ public class AutoSpinTests
     }
 
     [Theory]
+    [InlineData(Prize.Attack, 0)]
+    [InlineData(Prize.Steal, 0.05)]
+    [InlineData(Prize.Steal, 3)]
+    public void A_raid_that_falls_through_ends_auto_spin_and_the_next_tap_spins(Prize raid, double stealFailsAfter)
+    {
+        using var game = GameDriver.AtTheWheel(game => game.Server.Next.Spin(raid));
+        game.RewriteSpin(body => body["attackOpportunity"] = null);
+        game.Network.Intercept("/v1/steal", _ => FakeNetwork.After(stealFailsAfter, HttpReply.Failed("Connection reset")));
+
+        game.HoldForAutoSpin();
+        game.Run(8);
+
+        Assert.Equal((1, false), (game.SpinsSent, IsStored));
+        game.AssertReadyForAnotherSpin();
+    }
+
+    [Theory]
     [InlineData(Prize.Attack, 0.1f)]
     [InlineData(Prize.Steal, 0.1f)]
     [InlineData(Prize.Attack, 1.8f)]

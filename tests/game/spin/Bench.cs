@@ -1,4 +1,3 @@
-using Spindrift.Content.Common;
 using Spindrift.Core;
 using Spindrift.Net;
 using Spindrift.Server.Rules;
@@ -14,7 +13,6 @@ internal static class Bench
         var game = GameDriver.Empty();
         GameAPI.Instance.Initialize();
         AudioManager.Ensure();
-        game.Show(Kit.Backdrop("UI/Splash/background"));
         game.ChangePlayer(player ?? (_ => { }));
         return game;
     }

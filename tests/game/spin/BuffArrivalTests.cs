@@ -15,10 +15,10 @@ public class BuffArrivalTests
         using var game = OneSpinFromABuff();
 
         game.Win(Prize.Gold);
-        game.Run(1.5f);
+        game.Run(1.2f);
         game.Screenshot("wheel-box-opens");
         Assert.False(Page.boxButton!.Interactable);
-        Assert.Equal(2.8f, game.RunUntil(() => game.IsShown("ArrivingBuff")), 0.05f);
+        Assert.Equal(3.1f, game.RunUntil(() => game.IsShown("ArrivingBuff")), 0.05f);
         Assert.EndsWith("buff_energy_double", Page.buffAnimationImage!.Sprite!.Name);
         game.Run(2.5f);
         game.Screenshot("wheel-buff-lands");

@@ -7,16 +7,16 @@ public class HelpPanelTests
     [Fact]
     public void The_arrows_lead_through_the_whole_picture_and_show_only_where_there_is_more()
     {
-        using var game = Bench.Open();
+        using var game = GameDriver.AtTheWheel();
         var view = Open(game).scrollRect!;
         Assert.False(game.IsShown("UpArrow"));
-        game.Screenshot("spin-help-0");
+        game.Screenshot("wheel-help-0");
 
         foreach (var (step, position) in new[] { 0.7f, 0.4f, 0.1f, 0 }.Index())
         {
             game.Tap("DownArrow");
             game.Run(0.5f);
-            game.Screenshot($"spin-help-{step + 1}");
+            game.Screenshot($"wheel-help-{step + 1}");
             Assert.Equal(position, view.Position, 0.001f);
         }
         Assert.False(game.IsShown("DownArrow"));
@@ -30,7 +30,7 @@ public class HelpPanelTests
     [Fact]
     public void Only_a_tap_beside_the_card_or_on_its_close_button_destroys_the_panel()
     {
-        using var game = Bench.Open();
+        using var game = GameDriver.AtTheWheel();
         var help = Open(game);
         game.Tap("Viewport");
         game.Run(0.3f);
@@ -41,7 +41,7 @@ public class HelpPanelTests
         Assert.False(help.IsAlive);
 
         help = Open(game);
-        game.Tap("CloseButton");
+        game.Tap("HelpPanel/CloseButton");
         game.Run(0.3f);
         Assert.False(help.IsAlive);
     }
@@ -49,7 +49,7 @@ public class HelpPanelTests
     [Fact]
     public void Showing_a_closing_panel_rescues_it()
     {
-        using var game = Bench.Open();
+        using var game = GameDriver.AtTheWheel();
         var help = Open(game);
 
         help.ClosePanel();
@@ -62,9 +62,8 @@ public class HelpPanelTests
 
     private static HelpPanelController Open(GameDriver game)
     {
-        var help = game.Show<HelpPanelController>(game.Templates["UI/HelpPanel"]());
-        help.ShowPanel();
+        game.Tap("HelpButton");
         game.Run(0.4f);
-        return help;
+        return Scene.Find<HelpPanelController>()!;
     }
 }

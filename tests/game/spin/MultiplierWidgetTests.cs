@@ -59,7 +59,6 @@ public class MultiplierWidgetTests
 
         banner.PlayShowAnimation();
         game.Run(0.7f);
-        game.Screenshot("spin-multiplier-banner");
         page.HideAndShow();
         Assert.False(banner.Node.IsShown);
     }

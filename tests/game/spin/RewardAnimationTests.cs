@@ -18,7 +18,8 @@ public sealed class RewardAnimationTests : IDisposable
     public RewardAnimationTests()
     {
         var spinButton = Kit.Button("Spin", "", Tone.Coral).Hidden();
-        _effects = RewardEffects.Build(spinButton, _boxButton, _center, [_pip], new Node("Buffs"));
+        _effects = RewardEffects.Build(spinButton, _center, [_pip], new Node("Buffs"));
+        _effects.boxButton = _boxButton;
         _effects.OnGoldAnimationComplete += () => _ended.Add("gold");
         _effects.OnAnimationComplete += _ended.Add;
         _effects.OnBoxSequenceComplete += () => _ended.Add("box");
@@ -34,8 +35,8 @@ public sealed class RewardAnimationTests : IDisposable
     [InlineData("gold", 2, "Coins")]
     [InlineData("energy", 2, "Energy")]
     [InlineData("shield", 2, "Shield")]
-    [InlineData("attack", 0.5f, null)]
-    [InlineData("steal", 0.5f, null)]
+    [InlineData("attack", 0.5f, "Mallet")]
+    [InlineData("steal", 0.5f, "Raccoon")]
     [InlineData("buff", 1, null)]
     [InlineData("center_energy", 3.2f, null)]
     [InlineData("box", 4.2f, "Chest")]
@@ -48,6 +49,7 @@ public sealed class RewardAnimationTests : IDisposable
         Assert.Equal(shows, OnStage.FirstOrDefault());
         Assert.Equal(seconds, _game.RunUntil(() => _ended.Count > 0), Slack);
         Assert.Equal(["callback", kind], _ended);
+        _game.Run(kind is "attack" or "steal" ? 1.5f : 0);
         Assert.Empty(OnStage);
         Assert.Empty(_game.Log.Complaints);
     }
@@ -69,7 +71,7 @@ public sealed class RewardAnimationTests : IDisposable
     [Fact]
     public void Hiding_the_page_leaves_nothing_stuck_or_swollen()
     {
-        Array.ForEach(["gold", "shield", "center_energy", "box", "light"], Play);
+        Array.ForEach(["gold", "shield", "attack", "center_energy", "box", "light"], Play);
         _game.Run(0.1f);
         _effects.PauseBoxSequence();
 

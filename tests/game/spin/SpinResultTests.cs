@@ -31,6 +31,18 @@ public class SpinResultTests
         Assert.Empty(game.Log.Complaints);
     }
 
+    [Fact]
+    public void In_quick_play_each_prize_keeps_the_panel_for_its_own_three_seconds()
+    {
+        using var game = GameDriver.AtTheWheel();
+        game.Win(Prize.Gold);
+        game.Run(0.6f);
+
+        game.Win(Prize.Energy);
+
+        Assert.Equal(3, game.RunUntil(() => !game.IsShown("RewardPanel")), 0.05f);
+    }
+
     [Theory]
     [InlineData("+5 Coins", NotificationType.Gold)]
     [InlineData("获得护盾", NotificationType.Shield)]
@@ -45,6 +57,7 @@ public class SpinResultTests
         game.Win(Prize.Attack);
 
         game.Run(0.8f);
+        game.Screenshot("wheel-won-attack");
         game.Tap("SpinButton");
         game.Run(1);
         Assert.Contains($"正在前往 {Rival.All[0].Name} 的岛屿...", game.Texts);

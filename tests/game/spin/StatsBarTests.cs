@@ -22,7 +22,6 @@ public class StatsBarTests
     {
         using var game = Bench.Open(player => (player.Gold, player.Energy, player.Shields) = (54_321, 20, 2));
         var bar = ShowBar(game);
-        game.Screenshot("spin-stats-bar");
         Assert.Equal(("54K", "20/80", "小岛主"), (game.TextOf("Gold"), game.TextOf("EnergyGauge"), game.TextOf("Nickname")));
         Assert.Equal(103.5f, bar.energyProgressBar!.Node.Size.X, 0.01f);
         Assert.Equal([true, true, false], bar.ShieldPips.Select(pip => pip.IsShown));
