@@ -30,6 +30,7 @@ public static class Checkin
             face = face,
             infoLabel = info,
             checkinButton = claim,
+            closeButton = close,
             loadingPanel = loading,
             loadingText = loadingText,
             rewardPanel = rewardPanel,
@@ -39,7 +40,6 @@ public static class Checkin
             calendarContainer = calendar,
             dayItemTemplate = Day,
         };
-        close.Clicked += () => controller.SetUIVisible(false);
         return Kit.Page("DailyCheckin", Kit.Page("CheckinPanel", face).With(controller), rewardPanel);
     }
 

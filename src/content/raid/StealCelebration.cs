@@ -1,5 +1,3 @@
-using Spindrift.Ui;
-
 namespace Spindrift.Content.Raid;
 
 /// <summary>Sits on the steal page's reward prompt and makes a party of it for as long as it is shown.</summary>
@@ -20,7 +18,6 @@ internal sealed class StealCelebration : Component
             burst.Node.WorldPosition = Card.WorldPosition;
             burst.Play();
         }
-        AudioManager.Instance?.PlayCoinCollectLarge();
         SetCheering(true);
     }
 

@@ -33,21 +33,18 @@ public sealed partial class BuffDisplayManager
 
     private static BuffPopContainer? CreateBuffPopContainer()
     {
-        if (Resources.LoadTemplate(PopContainerPath) is not { } template)
-            return Fail("未找到BuffPopContainer预制体资源: " + PopContainerPath);
-        if (Scene.Find<Canvas>() is not { } canvas)
-            return Fail("未找到Canvas，无法创建BuffPopContainer");
-        var instance = template();
-        if (instance.Get<BuffPopContainer>() is not { } container)
-            return Fail("BuffPopContainer预制体缺少BuffPopContainer组件");
-        canvas.Node.Add(instance);
-        return container;
-
-        static BuffPopContainer? Fail(string why)
-        {
-            GameLogger.LogError(Tag + why);
+        var copy = Overlays.Open(
+            PopContainerPath,
+            noTemplate: Tag + "未找到BuffPopContainer预制体资源: " + PopContainerPath,
+            noCanvas: Tag + "未找到Canvas，无法创建BuffPopContainer");
+        if (copy is null)
             return null;
-        }
+        if (copy.Get<BuffPopContainer>() is { } container)
+            return container;
+
+        GameLogger.LogError(Tag + "BuffPopContainer预制体缺少BuffPopContainer组件");
+        copy.DestroyNow();
+        return null;
     }
 
     private static void ShowBuffDetailFallback(DisplayBuff entry)

@@ -1,4 +1,5 @@
 using Spindrift.Core;
+using Spindrift.Ui;
 
 namespace Spindrift.Buffs;
 
@@ -109,23 +110,13 @@ public sealed partial class BuffPopContainer : PopContainer
             nameof(BuffType.DOUBLE_ENERGY) => ("tili", "energy_icon"),
             _ => ("biaotou", "steal_icon"),
         };
-        SetSprite(contentBgImage, "UI/Buff/diban", "未找到背景图片资源: ");
-        SetSprite(contentTitleImage, "UI/Buff/" + title, "未找到标题图片资源: ");
-        SetSprite(buffIconImage, "Icons/Spin/" + icon, "未找到Buff图标资源: ");
+        contentBgImage?.ShowOrWarn("UI/Buff/diban", Tag + "未找到背景图片资源: ");
+        contentTitleImage?.ShowOrWarn("UI/Buff/" + title, Tag + "未找到标题图片资源: ");
+        buffIconImage?.ShowOrWarn("Icons/Spin/" + icon, Tag + "未找到Buff图标资源: ");
 
         bool isDiscount = buffType == nameof(BuffType.BUILD_DISCOUNT);
         buildContentTransform?.Active = isDiscount;
         contentTransform?.Active = !isDiscount;
         Trace("设置图片: " + buffType);
-    }
-
-    private void SetSprite(Image? image, string path, string complaint)
-    {
-        if (image is null)
-            return;
-        if (Resources.LoadSprite(path) is { } sprite)
-            image.Sprite = sprite;
-        else
-            Log.Warning(Tag + complaint + path);
     }
 }

@@ -6,8 +6,6 @@ namespace Spindrift.Buffs;
 /// <summary>What the player reads about a buff. Types are matched by their exact names.</summary>
 public static class BuffTexts
 {
-    private const int SecondsPerHour = 3600;
-
     private static readonly Dictionary<string, (string Name, string Description)> Known = new()
     {
         [nameof(BuffType.DOUBLE_STEAL)] = ("双倍偷取", "偷取时获得双倍奖励"),
@@ -30,12 +28,7 @@ public static class BuffTexts
     public static string GetBuffValueText(string? type, float value) =>
         type == nameof(BuffType.BUILD_DISCOUNT) ? $"折扣: {PercentOff(value)}" : IsKnown(type) ? $"效果: {value}倍" : $"数值: {value}";
 
-    /// <summary>"59:59", and from an hour on "1:00:00".</summary>
-    public static string FormatTime(float seconds)
-    {
-        var (hours, rest) = Math.DivRem((int)seconds, SecondsPerHour);
-        return hours > 0 ? $"{hours}:{NumberFormat.MinutesAndSeconds(rest)}" : NumberFormat.MinutesAndSeconds(rest);
-    }
+    public static string FormatTime(float seconds) => NumberFormat.Duration(seconds);
 
     private static bool IsKnown([NotNullWhen(true)] string? type) => type is not null && Known.ContainsKey(type);
 

@@ -16,6 +16,7 @@ public sealed partial class DailyCheckinController : Component
 
     public Label? infoLabel;
     public Button? checkinButton;
+    public Button? closeButton;
 
     /// <summary>When empty, the first label of <see cref="checkinButton"/>.</summary>
     public Label? buttonLabel;
@@ -47,6 +48,7 @@ public sealed partial class DailyCheckinController : Component
             GameLogger.LogError(Tag + "checkinButton 未分配");
         buttonLabel ??= checkinButton?.Node.Find<Label>();
         checkinButton?.Clicked += OnCheckinButtonClicked;
+        closeButton?.Clicked += () => SetUIVisible(false);
 
         // Never taken off again: the reward panel outlives this one, and must still close then.
         rewardCloseButton?.Clicked += () => rewardPanel?.Active = false;

@@ -24,4 +24,11 @@ public static class Guard
             return false;
         }
     }
+
+    /// <summary>Logs a failure that the caller has caught itself: a line for the message and one for the stack trace.</summary>
+    public static void LogFailure(string tag, string what, Exception error)
+    {
+        GameLogger.LogError(tag + what + error.Message);
+        GameLogger.LogError(tag + "异常堆栈: " + error.StackTrace);
+    }
 }

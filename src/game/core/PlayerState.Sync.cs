@@ -34,8 +34,7 @@ public sealed partial class PlayerState
         }
         catch (Exception error)
         {
-            GameLogger.LogError("[PlayerState] ❌ 更新玩家状态异常: " + error.Message);
-            GameLogger.LogError("[PlayerState] 异常堆栈: " + error.StackTrace);
+            Guard.LogFailure("[PlayerState] ", "❌ 更新玩家状态异常: ", error);
         }
     }
 

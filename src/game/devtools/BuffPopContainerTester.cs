@@ -41,7 +41,7 @@ public sealed class BuffPopContainerTester : Component
         }
         if (Resources.LoadTemplate(TemplatePath) is not { } template)
         {
-            Log.Error(Tag + "未找到预制体资源: " + TemplatePath);
+            GameLogger.LogError(Tag + "未找到预制体资源: " + TemplatePath);
             return CreateSimpleTestPopup();
         }
 
@@ -74,7 +74,7 @@ public sealed class BuffPopContainerTester : Component
 
     private static BuffPopContainer? Fail(string reason)
     {
-        Log.Error(Tag + reason);
+        GameLogger.LogError(Tag + reason);
         return null;
     }
 

@@ -1,4 +1,5 @@
 using Spindrift.Core;
+using Spindrift.Ui;
 
 namespace Spindrift.Island;
 
@@ -83,11 +84,11 @@ public sealed partial class BuildingCardController
             return false;
         }
         view.Node.Active = true;
-        if (view.Play(upgradeAnimationName) is not null)
-            return true;
-        string reason = view.Skeleton is null ? "骨骼数据缺失，请检查骨骼资源" : $"无法播放{upgradeAnimationName}动画，请检查动画名称";
-        GameLogger.LogError(Tag + reason);
-        return false;
+        var entry = view.PlayOrComplain(
+            upgradeAnimationName,
+            noSkeleton: Tag + "骨骼数据缺失，请检查骨骼资源",
+            noAnimation: $"{Tag}无法播放{upgradeAnimationName}动画，请检查动画名称");
+        return entry is not null;
     }
 
     private Wait PlayFallbackUpgradeAnimation(Image background)
@@ -115,8 +116,7 @@ public sealed partial class BuildingCardController
         float rest = BeginSwelling(label);
         for (int i = 0; i < LevelPulses; i++)
         {
-            yield return Tween.Scale(label, rest, rest * LevelPulseScale, LevelPulseSeconds);
-            yield return Tween.Scale(label, rest * LevelPulseScale, rest, LevelPulseSeconds);
+            yield return Tween.Pulse(label, rest, rest * LevelPulseScale, LevelPulseSeconds);
             yield return Wait.Seconds(BeatSeconds);
         }
     }

@@ -6,9 +6,6 @@ namespace Spindrift.Island;
 // The row of cards.
 public abstract partial class IslandPage
 {
-    /// <summary>Stands in while the server has not named an island.</summary>
-    protected const int FirstIslandId = 1;
-
     public Node? cardContainer;
     public Template? buildingCardTemplate;
     public int maxCardCount = 5;
@@ -59,7 +56,7 @@ public abstract partial class IslandPage
             }
             catch (Exception error)
             {
-                LogFailure($"❌ 创建第 {index + 1} 个建筑卡片时发生异常: ", error);
+                Guard.LogFailure(Tag, $"❌ 创建第 {index + 1} 个建筑卡片时发生异常: ", error);
             }
         }
     }

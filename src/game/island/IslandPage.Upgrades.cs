@@ -8,7 +8,7 @@ public abstract partial class IslandPage
 {
     protected static void PlayAdditionalUpgradeEffects()
     {
-        PlaySound("building_upgrade");
+        AudioManager.Instance?.PlaySfx("building_upgrade");
         NotificationManager.Instance?.ShowSuccess("升级成功", "建筑升级完成！");
     }
 

@@ -58,14 +58,6 @@ public abstract partial class IslandPage : Component, IIslandPage
 
     protected virtual void OnPlayerStateUpdated() => UpdateBuildingCards();
 
-    protected static void PlaySound(string name) => AudioManager.Instance?.PlaySfx(name);
-
-    protected static void LogFailure(string what, Exception error)
-    {
-        GameLogger.LogError(Tag + what + error.Message);
-        GameLogger.LogError(Tag + "异常堆栈: " + error.StackTrace);
-    }
-
     private static void ShowTransitionToMainScene() =>
         UIManager.Instance?.ShowTransition(isLoadingStart: true, UIManager.ReturningText);
 
@@ -85,7 +77,7 @@ public abstract partial class IslandPage : Component, IIslandPage
 
     private void OnCloseButtonClicked()
     {
-        PlaySound("button_close");
+        AudioManager.Instance?.PlaySfx("button_close");
         ShowTransitionToMainScene();
         OnIslandClosed?.Invoke();
         After(LeaveSeconds, () =>

@@ -50,7 +50,7 @@ public sealed partial class IslandSceneUIController : IslandPage
         }
         catch (Exception error)
         {
-            LogFailure("获取岛屿数据失败: ", error);
+            Guard.LogFailure(Tag, "获取岛屿数据失败: ", error);
             NotificationManager.Instance?.ShowError("加载失败", "无法获取岛屿数据，请检查网络连接");
         }
         return false;
@@ -137,7 +137,7 @@ public sealed partial class IslandSceneUIController : IslandPage
     {
         id = index + 1,
         buildingTypeId = buildingTypeId,
-        islandId = _islandData?.islandId ?? FirstIslandId,
+        islandId = _islandData?.islandId ?? IslandRecord.FirstIslandId,
         level = 1,
         canUpgrade = true,
         status = NormalStatus,

@@ -1,5 +1,6 @@
 using Spindrift.Core;
 using Spindrift.Net;
+using Spindrift.Ui;
 
 namespace Spindrift.Island;
 
@@ -15,13 +16,7 @@ public sealed partial class IslandSceneUIControllerV2
     private static string ObjectName(BuildingV2Info building) =>
         $"Building_{building.buildingTypeId}_{building.name}_Lv{building.level}";
 
-    private static void SetBuildingPosition(Node node, BuildingCoordinates coordinates)
-    {
-        node.Anchor(0.5f, 0);
-        node.Pivot = new Vector2(0.5f, 0);
-        node.Position = new Vector2(coordinates.x, coordinates.y);
-        node.Scale = 1;
-    }
+    private static void SetBuildingPosition(Node node, BuildingCoordinates coordinates) => node.StandOn(coordinates);
 
     private BuildingV2Config? FindBuildingConfig(int buildingTypeId) =>
         _buildingConfigsV2Data.Find(config => config.buildingTypeId == buildingTypeId);

@@ -37,7 +37,7 @@ public sealed partial class IslandSceneUIControllerV2
             return;
         if (AudioManager.Instance is null)
             Log.Warning(RewardTag + "⚠️ AudioManager 为 null，跳过音效播放");
-        PlaySound("treasure_chest_open");
+        AudioManager.Instance?.PlaySfx("treasure_chest_open");
         ChangeTreasureChestToOpenState(chest.Get<Image>());
         treasureHint?.Active = false;
         if (treasureBurst is { Node.IsShown: true })

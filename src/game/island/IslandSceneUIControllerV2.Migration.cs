@@ -18,7 +18,7 @@ public sealed partial class IslandSceneUIControllerV2
     {
         if (_isMigrating)
             return;
-        PlaySound("button_click");
+        AudioManager.Instance?.PlaySfx("button_click");
         HideIslandRewardPanel();
         StartIslandMigrationFlow().Forget();
     }

@@ -1,5 +1,6 @@
 using Spindrift.Core;
 using Spindrift.Net;
+using Spindrift.Ui;
 
 namespace Spindrift.Island;
 
@@ -78,7 +79,7 @@ public sealed partial class IslandSceneUIControllerV2
 
     private void OnCloseRewardPanelClicked()
     {
-        PlaySound("button_close");
+        AudioManager.Instance?.PlaySfx("button_close");
         HideIslandRewardPanel();
     }
 

@@ -12,7 +12,7 @@ public sealed partial class IslandSceneUIControllerV2
 
     private async Task OnTreasureChestClicked()
     {
-        PlaySound("treasure_chest_click");
+        AudioManager.Instance?.PlaySfx("treasure_chest_click");
         treasureChestButton?.Interactable = false;
         int islandId = CurrentIslandId;
         try

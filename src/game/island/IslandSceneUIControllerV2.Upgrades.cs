@@ -8,8 +8,6 @@ namespace Spindrift.Island;
 // The upgrade that a tap on a card buys. Each tap sends a request of its own.
 public sealed partial class IslandSceneUIControllerV2
 {
-    private const float NoGoldPromptSeconds = 2.5f;
-
     protected override async Task OnBuildingCardClicked(BuildingCardController card, BuildingData building)
     {
         if (!MayUpgrade(building))
@@ -38,7 +36,7 @@ public sealed partial class IslandSceneUIControllerV2
         }
         catch (Exception error)
         {
-            LogFailure("❌ V2建筑升级出错: ", error);
+            Guard.LogFailure(Tag, "❌ V2建筑升级出错: ", error);
             HandleUpgradeFailure("网络异常，请检查连接后重试");
         }
     }
@@ -55,19 +53,8 @@ public sealed partial class IslandSceneUIControllerV2
         SyncPlayerInfoFromPlayerState();
         if (PlayerState.Instance.Gold >= building.upgradeCost)
             return true;
-        PromptForGold();
+        ShortagePrompt.Show(Tag, "Not enough coins! ", logLine: "[Not enough coins!] Not enough coins!");
         return false;
-    }
-
-    private static void PromptForGold()
-    {
-        if (NotificationManager.Instance is not { } notices)
-        {
-            GameLogger.LogError(Tag + "NotificationManager实例不存在，无法显示提示");
-            return;
-        }
-        GameLogger.LogError("[Not enough coins!] Not enough coins!");
-        notices.ShowPrompt("Not enough coins! ", NoGoldPromptSeconds);
     }
 
     private void HandleBuildingV2UpgradeSuccess(BuildingV2UpgradeResponse response)

@@ -23,7 +23,7 @@ public sealed partial class IslandSceneUIControllerV2 : IslandPage
 
     public override bool IsV2 => true;
 
-    private int CurrentIslandId => _currentIsland?.islandId ?? FirstIslandId;
+    private int CurrentIslandId => _currentIsland?.islandId ?? IslandRecord.FirstIslandId;
 
     protected override void InitializeUI()
     {
@@ -65,7 +65,7 @@ public sealed partial class IslandSceneUIControllerV2 : IslandPage
         }
         catch (Exception error)
         {
-            LogFailure("❌ 获取岛屿V2数据失败: ", error);
+            Guard.LogFailure(Tag, "❌ 获取岛屿V2数据失败: ", error);
             HandleDataLoadFailure("网络异常: " + error.Message);
         }
         return false;

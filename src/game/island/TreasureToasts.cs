@@ -8,14 +8,13 @@ namespace Spindrift.Island;
 public static class TreasureToasts
 {
     private const float GapSeconds = 1;
-    private const float ToastSeconds = 3;
 
     public static IEnumerator<Wait> ShowRewardsSequentially(IEnumerable<IslandReward?> rewards)
     {
         foreach (var reward in rewards)
         {
             if (reward is not null)
-                NotificationSystem.Instance.ShowNotification(Toast(ProcessSingleReward(reward)));
+                NotificationSystem.Instance.ShowNotification(NotificationData.Loot(ProcessSingleReward(reward)));
             yield return Wait.Seconds(GapSeconds);
         }
     }
@@ -34,13 +33,5 @@ public static class TreasureToasts
         "shield" => "Shields",
         "experience" => "Experience",
         _ => type,
-    };
-
-    private static NotificationData Toast(string text) => new(text, NotificationType.Gold)
-    {
-        priority = NotificationPriority.High,
-        animationStyle = NotificationAnimationStyle.ScalePop,
-        textColor = Color.Yellow,
-        duration = ToastSeconds,
     };
 }

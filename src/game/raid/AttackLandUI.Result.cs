@@ -8,7 +8,6 @@ namespace Spindrift.Raid;
 public sealed partial class AttackLandUI
 {
     private const float MainSmokeLift = 160;
-    private const float GoldToastSeconds = 3;
     private const float ReturnAfterSuccessSeconds = 4;
     private const float ReturnOtherwiseSeconds = 3;
 
@@ -39,13 +38,7 @@ public sealed partial class AttackLandUI
 
     private void ShowGoldRewardNotification(long goldAmount)
     {
-        var toast = new NotificationData($"+{goldAmount} Gold", NotificationType.Gold)
-        {
-            duration = GoldToastSeconds,
-            textColor = Color.Yellow,
-            priority = NotificationPriority.High,
-            animationStyle = NotificationAnimationStyle.ScalePop,
-        };
+        var toast = NotificationData.Loot($"+{goldAmount} Gold");
         // Without the toast, the colour of the result text has to tell of the gold.
         if (!Guard.Run("[AttackLandUI] NotificationSystem显示失败: ", () => NotificationSystem.Instance.ShowNotification(toast)))
             rewardLabel?.Color = Color.Yellow;

@@ -9,7 +9,6 @@ public sealed partial class AttackLandUIV2
 {
     private const float PlaceholderSize = 100;
 
-    private static readonly Vector2 BottomCentre = new(0.5f, 0);
     private static readonly Color NegativeTypeColor = new(0.9f, 0.9f, 0.9f);
 
     private static readonly Color[] PlaceholderColors =
@@ -49,12 +48,7 @@ public sealed partial class AttackLandUIV2
     private static int Depth(BuildingV2Config config) =>
         config.building_index > 0 ? config.building_index : config.buildingTypeId;
 
-    private static void SetBuildingItemTransform(Node item, BuildingV2Config config)
-    {
-        item.AnchorMin = item.AnchorMax = item.Pivot = BottomCentre;
-        item.Position = config.coordinates is { } place ? new Vector2(place.x, place.y) : Vector2.Zero;
-        item.Scale = 1;
-    }
+    private static void SetBuildingItemTransform(Node item, BuildingV2Config config) => item.StandOn(config.coordinates);
 
     private static void SetAttackBuildingImage(Node item, BuildingV2Config config)
     {

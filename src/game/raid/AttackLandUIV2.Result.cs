@@ -1,5 +1,6 @@
 using Spindrift.Core;
 using Spindrift.Net;
+using Spindrift.Ui;
 
 namespace Spindrift.Raid;
 
@@ -26,7 +27,7 @@ public sealed partial class AttackLandUIV2
 
     private void PlaceSmoke(Node smoke, Vector2 buildingPosition, float lift)
     {
-        smoke.Pivot = BottomCentre;
+        smoke.Pivot = BuildingPlots.BottomCentre;
         smoke.WorldPosition = buildingPosition + Vector2.UnitY * (GetBuildingHeight() / 2 + lift);
     }
 

@@ -23,7 +23,7 @@ public abstract partial class AttackPage
 
     protected bool IsBusy => _isAttacking || _isLoading;
 
-    protected static void PlayButtonSound() => PlaySound("button_click");
+    protected static void PlayButtonSound() => AudioManager.Instance?.PlaySfx("button_click");
 
     protected void SetButtonsInteractable(bool interactable)
     {
@@ -40,8 +40,6 @@ public abstract partial class AttackPage
         // While the ball is in the air, only the building that it is aimed at keeps its mark.
         building?.Child(TargetMarkName)?.Active = _isAttacking ? index == _selectedBuildingIndex : isOpen;
     }
-
-    private static void PlaySound(string name) => AudioManager.Instance?.PlaySfx(name);
 
     private static void OnFriendButtonClicked() => PlayButtonSound();
 

@@ -16,13 +16,8 @@ public abstract partial class AttackPage
     protected void LoadPlayerAvatarWithAvatarLoader(string? avatarUrl)
     {
         _avatarLoadRoutine?.Stop();
-        if (string.IsNullOrEmpty(avatarUrl))
-            SetDefaultPlayerAvatar();
-        else if (playerAvatarImage is not null)
-            _avatarLoadRoutine = AvatarLoader.Instance.LoadAvatar(playerAvatarImage, avatarUrl);
+        _avatarLoadRoutine = AvatarLoader.Instance.LoadAvatarOrDefault(playerAvatarImage, avatarUrl);
     }
-
-    private void SetDefaultPlayerAvatar() => AvatarLoader.Instance.LoadDefaultAvatar(playerAvatarImage);
 
     private void ClearHeader()
     {

@@ -1,5 +1,6 @@
 using Spindrift.Core;
 using Spindrift.Net;
+using Spindrift.Ui;
 
 namespace Spindrift.Raid;
 
@@ -45,11 +46,11 @@ public abstract partial class AttackPage
         EndAttack();
     }
 
-    private static void PlayAttackSound() => PlaySound("attack_start");
+    private static void PlayAttackSound() => AudioManager.Instance?.PlaySfx("attack_start");
 
-    private static void PlaySuccessSound() => PlaySound("attack_success");
+    private static void PlaySuccessSound() => AudioManager.Instance?.PlaySfx("attack_success");
 
-    private static void PlayFailSound() => PlaySound("attack_fail");
+    private static void PlayFailSound() => AudioManager.Instance?.PlaySfx("attack_fail");
 
     private Task<AttackResult> ExecuteAttackRequest(int buildingTypeId) =>
         GameAPI.Instance.ExecuteAttackAsync(_targetPlayerId, _targetIslandId, buildingTypeId, GetCurrentMultiplier());

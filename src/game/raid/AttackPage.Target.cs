@@ -7,8 +7,6 @@ namespace Spindrift.Raid;
 // What the server tells of the rival's island.
 public abstract partial class AttackPage
 {
-    private const int FirstIslandId = 1;
-
     /// <summary>Only a first-generation rival has one.</summary>
     protected TargetIslandPreview? _targetIslandPreview;
 
@@ -90,5 +88,5 @@ public abstract partial class AttackPage
 
     protected static string StandInName(int buildingTypeId) => $"Building {buildingTypeId}";
 
-    protected void SetTargetIsland(int? islandId) => _targetIslandId = islandId > 0 ? islandId.Value : FirstIslandId;
+    protected void SetTargetIsland(int? islandId) => _targetIslandId = islandId > 0 ? islandId.Value : IslandRecord.FirstIslandId;
 }

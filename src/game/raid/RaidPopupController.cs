@@ -60,8 +60,6 @@ public abstract class RaidPopupController<TRequest> : Component where TRequest :
 
     protected override void OnStart() => InitializePopup();
 
-    private static void Play(string sound) => AudioManager.Instance?.PlaySfx(sound);
-
     private void InitializePopup()
     {
         ConfirmButton?.Clicked += OnConfirmButtonClicked;
@@ -100,7 +98,7 @@ public abstract class RaidPopupController<TRequest> : Component where TRequest :
     private IEnumerator<Wait> Raid(TRequest request)
     {
         SetRaiding(true);
-        Play(StartSound);
+        AudioManager.Instance?.PlaySfx(StartSound);
         if (EffectTemplate is { } effect)
             effectContainer?.Add(effect()).Destroy(afterSeconds: RaidSeconds);
         yield return Wait.Seconds(RaidSeconds);
@@ -114,7 +112,7 @@ public abstract class RaidPopupController<TRequest> : Component where TRequest :
     {
         var report = succeeded ? Success(request) : Failure(request);
         rewardText?.Text = report.Text;
-        Play(report.Sound);
+        AudioManager.Instance?.PlaySfx(report.Sound);
         if (succeeded)
             NotificationManager.Instance?.ShowSuccess(report.NoticeTitle, report.Notice);
         else
@@ -134,7 +132,7 @@ public abstract class RaidPopupController<TRequest> : Component where TRequest :
         }
         Node.Active = false;
         ResetPopupState();
-        Play("button_close");
+        AudioManager.Instance?.PlaySfx("button_close");
     }
 
     private void ResetPopupState()

@@ -1,4 +1,5 @@
 using Spindrift.Core;
+using Spindrift.Ui;
 
 namespace Spindrift.Raid;
 
@@ -85,13 +86,12 @@ public sealed partial class ShieldProtectionAnimation : Component
     {
         if (shieldSkeletalAnimation is not { } view)
             return null;
-        if (view.Play(AnimationName) is not { } entry)
-        {
-            GameLogger.LogError(view.Skeleton is null
-                ? "[ShieldProtectionAnimation] 缺少骨骼数据，请检查资源配置"
-                : "[ShieldProtectionAnimation] 无法播放shield_protection动画，请检查动画名称");
+        var entry = view.PlayOrComplain(
+            AnimationName,
+            noSkeleton: "[ShieldProtectionAnimation] 缺少骨骼数据，请检查资源配置",
+            noAnimation: "[ShieldProtectionAnimation] 无法播放shield_protection动画，请检查动画名称");
+        if (entry is null)
             return null;
-        }
         view.Node.WorldPosition = Node.WorldPosition;
         view.Node.Active = true;
         return entry;

@@ -52,8 +52,8 @@ public sealed partial class StealUI : Component, IStealPage
         targetNameLabel?.Text = name;
         targetNameLabel1?.Text = name;
         bigMoneyLabel?.Text = FormatNumberToSprite(_stealResult?.largeRewardAmount ?? DefaultLargeAmount);
-        _mainAvatarLoad = LoadAvatar(targetAvatar, target.avatarUrl);
-        _rewardAvatarLoad = LoadAvatar(avatarSprite, target.avatarUrl);
+        _mainAvatarLoad = AvatarLoader.Instance.LoadAvatarOrDefault(targetAvatar, target.avatarUrl);
+        _rewardAvatarLoad = AvatarLoader.Instance.LoadAvatarOrDefault(avatarSprite, target.avatarUrl);
     }
 
     public void InitializeCardUI() => ResetUIState();
@@ -92,16 +92,6 @@ public sealed partial class StealUI : Component, IStealPage
             card?.Clicked += () => OnCardClick(index + 1);
     }
 
-    private static Routine? LoadAvatar(Image? image, string? url)
-    {
-        if (image is null)
-            return null;
-        if (!string.IsNullOrEmpty(url))
-            return AvatarLoader.Instance.LoadAvatar(image, url);
-        AvatarLoader.Instance.LoadDefaultAvatar(image);
-        return null;
-    }
-
     // The loads belong to the avatar loader and outlive a showing; a late one would paint the previous target.
     private void StopAvatarLoads()
     {
@@ -121,6 +111,7 @@ public sealed partial class StealUI : Component, IStealPage
     private void ShowRewardPrompt(StealResponseBody steal)
     {
         promptContainer?.Active = true;
+        AudioManager.Instance?.PlayCoinCollectLarge();
         okButton?.Interactable = true;
         rewardLabel?.Text = FormatNumberToSprite(steal.amountStolen);
         PlayerState.Instance.AddGold(StealPrize.StillOwed(steal, PlayerState.Instance.Gold));

@@ -1,3 +1,4 @@
+using Spindrift.Core;
 using Spindrift.Ui;
 
 namespace Spindrift.Spin;
@@ -27,7 +28,7 @@ public sealed partial class HelpPanelController
         }
         if (Resources.LoadSprite(imagePath) is not { } picture)
         {
-            Log.Error(Tag + "Failed to load help content image at path: " + imagePath);
+            GameLogger.LogError(Tag + "Failed to load help content image at path: " + imagePath);
             return;
         }
         helpContentImage.Sprite = picture;

@@ -1,3 +1,4 @@
+using Spindrift.Core;
 using Spindrift.Ui;
 
 namespace Spindrift.Spin;
@@ -60,13 +61,13 @@ public sealed partial class HelpPanelController : Component
     protected override void OnCreate()
     {
         if (scrollRect is null)
-            Log.Error(Tag + "滚动视图未分配！");
+            GameLogger.LogError(Tag + "滚动视图未分配！");
         if (upArrowButton is null)
             Log.Warning(Tag + "向上箭头按钮未分配");
         if (downArrowButton is null)
             Log.Warning(Tag + "向下箭头按钮未分配");
         if (closeButton is null)
-            Log.Error(Tag + "关闭按钮未分配！");
+            GameLogger.LogError(Tag + "关闭按钮未分配！");
         if (canvasGroup is null)
             Log.Warning(Tag + "透明度组未分配，淡入淡出将不可用");
     }

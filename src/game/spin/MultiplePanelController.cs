@@ -31,7 +31,7 @@ public sealed class MultiplePanelController : Component
     public void PlayShowAnimation()
     {
         if (multipleText is null)
-            Log.Error(Tag + "multipleText组件为空，无法显示倍数");
+            GameLogger.LogError(Tag + "multipleText组件为空，无法显示倍数");
         Node.Active = true;
         _animation?.Stop();
         _animation = Start(Flash());
@@ -55,7 +55,7 @@ public sealed class MultiplePanelController : Component
     protected override void OnStart()
     {
         if (multipleText is null)
-            Log.Error(Tag + "multipleText组件未分配");
+            GameLogger.LogError(Tag + "multipleText组件未分配");
         if (!IsAnimating())
             HideImmediately();
     }
@@ -72,7 +72,7 @@ public sealed class MultiplePanelController : Component
     private void UpdateMultiplierDisplay()
     {
         if (multipleText is null)
-            Log.Error(Tag + "multipleText组件为空，无法更新显示");
+            GameLogger.LogError(Tag + "multipleText组件为空，无法更新显示");
         SetMultiplierText($"X{PlayerState.Instance.CurrentMultiplier}");
     }
 

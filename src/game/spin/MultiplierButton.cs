@@ -59,7 +59,7 @@ public sealed class MultiplierButton : Component
         multiplierButton ??= Node.Get<Button>();
         multiplierImage ??= multiplierButton?.Node.Get<Image>();
         if (multiplierButton is null)
-            Log.Error(Tag + "缺少Button组件");
+            GameLogger.LogError(Tag + "缺少Button组件");
         if (multiplierImage is null)
             Log.Warning(Tag + "缺少Image组件，将只使用文本显示");
     }

@@ -1,3 +1,5 @@
+using Spindrift.Core;
+
 namespace Spindrift.Spin;
 
 /// <summary>Makes a slot view out of a template that has the right children and no <see cref="SpinWheelSlotItem"/>.</summary>
@@ -12,7 +14,7 @@ internal static class SlotItemWiring
         if (view.Child("ContentContainer") is { } content)
             WireContent(item, content);
         else
-            Log.Error(Tag + "✗ 未找到ContentContainer！");
+            GameLogger.LogError(Tag + "✗ 未找到ContentContainer！");
         item.buffIcon = Part(view, "BuffIcon")?.Get<Image>();
         Log.Warning(Tag + "⚠️ 注意：当前UI结构中没有看到BuffContainer、BuffText等组件");
         Log.Warning(Tag + "⚠️ 如果需要Buff文本显示，可能需要添加相应的UI组件");

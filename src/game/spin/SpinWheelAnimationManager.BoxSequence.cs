@@ -105,9 +105,9 @@ public sealed partial class SpinWheelAnimationManager
         // A view that was stopped while paused is still frozen.
         FollowPause(view);
         if (view is null)
-            Log.Error($"{Tag}❌ {label}动画组件为空");
+            GameLogger.LogError($"{Tag}❌ {label}动画组件为空");
         else if (view.Play(AnimationName) is null)
-            Log.Error($"{Tag}❌ {label}动画设置失败 - 骨骼数据: {Presence(view.Skeleton)}");
+            GameLogger.LogError($"{Tag}❌ {label}动画设置失败 - 骨骼数据: {Presence(view.Skeleton)}");
         else
             return true;
         return false;

@@ -11,8 +11,7 @@ public sealed partial class SpinWheelAnimationManager
     {
         var (rest, pulses) = _pulsing.GetValueOrDefault(node, (node.Scale, 0));
         _pulsing[node] = (rest, pulses + 1);
-        yield return Tween.Scale(node, rest, rest * multiplier, duration / 2, PulseProgress);
-        yield return Tween.Scale(node, rest * multiplier, rest, duration / 2, PulseProgress);
+        yield return Tween.Pulse(node, rest, rest * multiplier, duration / 2, PulseProgress);
         node.Scale = rest;
         if (_pulsing.Remove(node, out var pulsing) && pulsing.Pulses > 1)
             _pulsing[node] = (rest, pulsing.Pulses - 1);

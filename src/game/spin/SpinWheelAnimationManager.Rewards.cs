@@ -1,3 +1,5 @@
+using Spindrift.Ui;
+
 namespace Spindrift.Spin;
 
 // The animation of each kind of prize.
@@ -111,16 +113,17 @@ public sealed partial class SpinWheelAnimationManager
 
     private static bool TryPlayReward(SkeletonView? view, string field, string label)
     {
-        view?.Node.Active = true;
         if (view is null)
+        {
             Log.Warning($"{Tag}{field}未配置");
-        else if (view.Skeleton is null)
-            Log.Error($"{Tag}{field}的骨骼数据为空，请检查资源配置");
-        else if (view.Play(AnimationName) is null)
-            Log.Error($"{Tag}无法播放{label}animation动画，请检查动画名称");
-        else
-            return true;
-        return false;
+            return false;
+        }
+        view.Node.Active = true;
+        var entry = view.PlayOrComplain(
+            AnimationName,
+            noSkeleton: $"{Tag}{field}的骨骼数据为空，请检查资源配置",
+            noAnimation: $"{Tag}无法播放{label}animation动画，请检查动画名称");
+        return entry is not null;
     }
 
     private IEnumerator<Wait> Fallback(FallbackRewardIcon look, float seconds)

@@ -68,7 +68,7 @@ public sealed partial class SpinWheelPageController
 
     private void HandleCenterEnergyBuffTriggered(string? buffType)
     {
-        AudioManager.Instance?.PlaySfx("button_click_01");
+        AudioManager.Instance?.PlayButtonClick();
         if (animationManager is null)
             return;
         boxButton?.Interactable = false;

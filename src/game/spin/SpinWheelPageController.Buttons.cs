@@ -12,26 +12,18 @@ public sealed partial class SpinWheelPageController
     /// <summary>Above this opacity the help panel counts as open.</summary>
     private const float HelpOpenAlpha = 0.5f;
 
-    private static void PlayClick() => AudioManager.Instance?.PlayButtonClick();
-
-    /// <summary>Puts a new copy of a template from "UI/" on top of the first canvas, and returns its controller.</summary>
+    /// <summary>Opens a template from "UI/" over the page, and returns its controller.</summary>
     private static T? Open<T>(string name, string what) where T : Component
     {
-        if (Resources.LoadTemplate($"UI/{name}") is not { } template)
-        {
-            Log.Error($"{Tag}无法加载{name}预制体，请确保预制体位于Resources/UI/{name}");
+        var copy = Overlays.Open(
+            $"UI/{name}",
+            noTemplate: $"{Tag}无法加载{name}预制体，请确保预制体位于Resources/UI/{name}",
+            noCanvas: $"{Tag}未找到Canvas，无法创建{what}");
+        if (copy is null)
             return null;
-        }
-        if (Scene.Find<Canvas>() is not { } canvas)
-        {
-            Log.Error($"{Tag}未找到Canvas，无法创建{what}");
-            return null;
-        }
-
-        var copy = canvas.Node.Add(template());
         if (copy.Get<T>() is { } controller)
             return controller;
-        Log.Error($"{Tag}{typeof(T).Name}组件未找到");
+        GameLogger.LogError($"{Tag}{typeof(T).Name}组件未找到");
         if (copy.Get<BuffPopContainer>() is not null)
             Log.Warning($"{Tag}找到了BuffPopContainer而不是{typeof(T).Name}，可能是预制体缓存问题");
         copy.Destroy();
@@ -49,7 +41,7 @@ public sealed partial class SpinWheelPageController
 
     private static void OnBoxButtonClicked()
     {
-        PlayClick();
+        AudioManager.Instance?.PlayButtonClick();
         Guard.Run(Tag + "显示宝箱奖励弹窗失败: ", () => Open<BoxPopContainer>("BoxPopContainer", "弹窗")?.ShowBoxPopup());
     }
 
@@ -70,12 +62,12 @@ public sealed partial class SpinWheelPageController
             Log.Warning($"{Tag}🚫 {activity}期间建筑按钮被触发，这可能是UI重叠导致的误触！忽略此次点击");
             return;
         }
-        PlayClick();
+        AudioManager.Instance?.PlayButtonClick();
         _autoSpin?.StopAutoSpin();
         StopBoxSequence();
         if (UIManager.Instance is not { } ui)
         {
-            Log.Error(Tag + "❌ UIManager实例未找到，无法显示转场");
+            GameLogger.LogError(Tag + "❌ UIManager实例未找到，无法显示转场");
             return;
         }
         ui.ShowTransition(isLoadingStart: true, "正在前往岛屿...");
@@ -90,14 +82,14 @@ public sealed partial class SpinWheelPageController
 
     private void OnCloseButtonClicked()
     {
-        PlayClick();
+        AudioManager.Instance?.PlayButtonClick();
         _autoSpin?.StopAutoSpin();
         NativeBridge.ExitApp();
     }
 
     private void OnSettingButtonClicked()
     {
-        PlayClick();
+        AudioManager.Instance?.PlayButtonClick();
         StopBoxSequence();
         var controller = settingPanel?.Get<SettingPanelController>();
         if (settingPanel is null)
@@ -121,7 +113,7 @@ public sealed partial class SpinWheelPageController
 
     private void OnHelpButtonClicked()
     {
-        PlayClick();
+        AudioManager.Instance?.PlayButtonClick();
         StopBoxSequence();
         Guard.Run(Tag + "创建动态帮助面板失败: ", ToggleHelpPanel);
     }

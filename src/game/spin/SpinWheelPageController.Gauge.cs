@@ -22,17 +22,13 @@ public sealed partial class SpinWheelPageController
     private float _gaugeTarget;
 
     /// <summary>Swells a node by a factor over the duration, and lets it back over the same duration.</summary>
-    public static IEnumerator<Wait> ScaleAnimationRoutine(Node node, float factor, float duration)
-    {
-        float rest = node.Scale;
-        yield return Tween.Scale(node, rest, rest * factor, duration);
-        yield return Tween.Scale(node, rest * factor, rest, duration);
-    }
+    public static Wait ScaleAnimationRoutine(Node node, float factor, float duration) =>
+        Tween.Pulse(node, node.Scale, node.Scale * factor, duration);
 
     private static IEnumerator<Wait> PulseTwice(Node center)
     {
-        yield return Wait.For(ScaleAnimationRoutine(center, CenterPulse, CenterPulseSeconds));
-        yield return Wait.For(ScaleAnimationRoutine(center, CenterPulse, CenterPulseSeconds));
+        yield return ScaleAnimationRoutine(center, CenterPulse, CenterPulseSeconds);
+        yield return ScaleAnimationRoutine(center, CenterPulse, CenterPulseSeconds);
     }
 
     private void OnCenterEnergyChanged(int oldEnergy, int newEnergy)
@@ -67,7 +63,7 @@ public sealed partial class SpinWheelPageController
         }
         AudioManager.Instance?.PlayAchievementUnlock();
         After(FullGaugeChimeDelaySeconds, () => AudioManager.Instance?.PlaySfx("star_shine_02", FullGaugeChimeVolume));
-        yield return Wait.For(ScaleAnimationRoutine(gauge.Node, FullGaugePulse, FullGaugePulseSeconds));
+        yield return ScaleAnimationRoutine(gauge.Node, FullGaugePulse, FullGaugePulseSeconds);
     }
 
     private void PlayCenterEnergyThresholdEffect()

@@ -1,3 +1,4 @@
+using Spindrift.Core;
 using Spindrift.Ui;
 
 namespace Spindrift.Spin;
@@ -55,7 +56,7 @@ public sealed partial class SpinWheelPageController
         After(SpinLoopDelaySeconds, () => AudioManager.Instance?.PlaySfx(SpinLoopSound, SpinLoopVolume, loop: true));
         if (wheelContainer is null)
         {
-            Log.Error(Tag + "⚠️ wheelContainer 为 NULL！无法执行旋转动画");
+            GameLogger.LogError(Tag + "⚠️ wheelContainer 为 NULL！无法执行旋转动画");
             yield break;
         }
 

@@ -56,7 +56,7 @@ public sealed partial class SpinWheelPageController
         yield return Wait.Seconds(AttackAnnouncementSeconds);
         if (UIManager.Instance is not { } ui)
         {
-            Log.Error(Tag + "UIManager实例未找到，无法跳转到攻击场景");
+            GameLogger.LogError(Tag + "UIManager实例未找到，无法跳转到攻击场景");
             CallOffRaid();
             yield break;
         }
@@ -84,7 +84,7 @@ public sealed partial class SpinWheelPageController
             return;
         }
         if (loot is not null)
-            Log.Error("[Steal] UIManager实例不存在，无法显示偷取界面");
+            GameLogger.LogError("[Steal] UIManager实例不存在，无法显示偷取界面");
         CallOffRaid();
     }
 
@@ -96,12 +96,11 @@ public sealed partial class SpinWheelPageController
             var reply = await GameAPI.Instance.ExecuteStealAsync(target.gamePlayerId, PlayerState.Instance.CurrentMultiplier);
             if (reply is { code: GameAPI.SuccessCode })
                 return reply;
-            Log.Error("[Steal] 偷取API调用失败: " + (reply?.message ?? "偷取失败"));
+            GameLogger.LogError("[Steal] 偷取API调用失败: " + (reply?.message ?? "偷取失败"));
         }
         catch (Exception error)
         {
-            Log.Error("[Steal] 偷取过程发生异常: " + error.Message);
-            Log.Error("[Steal] 异常堆栈: " + error.StackTrace);
+            Guard.LogFailure("[Steal] ", "偷取过程发生异常: ", error);
         }
         return null;
     }

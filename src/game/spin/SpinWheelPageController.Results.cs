@@ -80,7 +80,7 @@ public sealed partial class SpinWheelPageController
                 ShowRewardNotification($"+{amount} Energy");
                 break;
             case "shield":
-                audio?.PlaySfx("construction_sound");
+                audio?.PlayConstructionSound();
                 animationManager?.PlayShieldAnimation(amount);
                 ShowRewardNotification($"+{amount} Shield");
                 UpdateShields();

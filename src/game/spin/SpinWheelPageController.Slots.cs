@@ -35,8 +35,8 @@ public sealed partial class SpinWheelPageController
                 yield break;
             }
         }
-        Log.Error($"{Tag}❌ 在{AnnouncementLimitSeconds}秒后仍无法触发GAME_INIT_COMPLETE事件");
-        Log.Error(Tag + (EventManager.Instance is null ? "EventManager仍未初始化" : "EventManager存在，但监听器数量为: 0"));
+        GameLogger.LogError($"{Tag}❌ 在{AnnouncementLimitSeconds}秒后仍无法触发GAME_INIT_COMPLETE事件");
+        GameLogger.LogError(Tag + (EventManager.Instance is null ? "EventManager仍未初始化" : "EventManager存在，但监听器数量为: 0"));
     }
 
     private async Task LoadTurntableConfig()
@@ -61,8 +61,7 @@ public sealed partial class SpinWheelPageController
         }
         catch (Exception error)
         {
-            Log.Error(Tag + "加载转盘配置失败: " + error.Message);
-            Log.Error(Tag + "异常堆栈: " + error.StackTrace);
+            Guard.LogFailure(Tag, "加载转盘配置失败: ", error);
         }
         return null;
     }
@@ -99,7 +98,7 @@ public sealed partial class SpinWheelPageController
 
     private void OnTurntableConfigFailed(string reason)
     {
-        Log.Error(Tag + "事件处理: TURNTABLE_CONFIG_FAILED，错误: " + reason);
+        GameLogger.LogError(Tag + "事件处理: TURNTABLE_CONFIG_FAILED，错误: " + reason);
         HideLoadingIndicator();
         CreateDefaultSlots();
     }
@@ -110,7 +109,7 @@ public sealed partial class SpinWheelPageController
             : slotItemTemplate is null ? nameof(slotItemTemplate)
             : null;
         if (missing is not null)
-            Log.Error($"{Tag}{missing} 为空，无法创建{what}！");
+            GameLogger.LogError($"{Tag}{missing} 为空，无法创建{what}！");
         return missing is null;
     }
 
@@ -128,9 +127,9 @@ public sealed partial class SpinWheelPageController
     {
         if (slotsContainer is null || slotItemTemplate is null)
         {
-            Log.Error(Tag + "槽位预制体或容器未设置");
-            Log.Error($"  slotItemTemplate: {slotItemTemplate}");
-            Log.Error($"  slotsContainer: {slotsContainer}");
+            GameLogger.LogError(Tag + "槽位预制体或容器未设置");
+            GameLogger.LogError($"  slotItemTemplate: {slotItemTemplate}");
+            GameLogger.LogError($"  slotsContainer: {slotsContainer}");
             return;
         }
 

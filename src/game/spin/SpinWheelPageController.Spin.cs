@@ -47,12 +47,12 @@ public sealed partial class SpinWheelPageController
         yield return Wait.For(SpinUntilAnswered(request, ShortestStandaloneFreeSpinSeconds));
         if (!request.IsCompleted)
         {
-            Log.Error(Tag + "网络请求超时");
+            GameLogger.LogError(Tag + "网络请求超时");
         }
         else if (request.Result is not { code: GameAPI.SuccessCode } response)
         {
-            Log.Error(Tag + "旋转API失败: 转盘请求失败");
-            Log.Error($"{Tag}Response详情: response={request.Result}, code={request.Result?.code}");
+            GameLogger.LogError(Tag + "旋转API失败: 转盘请求失败");
+            GameLogger.LogError($"{Tag}Response详情: response={request.Result}, code={request.Result?.code}");
         }
         else if (StopAngleOf(response) is { } angle)
         {
@@ -97,13 +97,13 @@ public sealed partial class SpinWheelPageController
         yield return Wait.For(SpinUntilAnswered(request, ShortestFreeSpinSeconds));
         if (!request.IsCompleted)
         {
-            Log.Error(FlowTag + SpinTimedOut);
+            GameLogger.LogError(FlowTag + SpinTimedOut);
             FailSpin(new TimeoutException(SpinTimedOut));
         }
         else if (request.Result is not { code: GameAPI.SuccessCode } response)
         {
             string reason = request.Result?.message is { Length: > 0 } message ? message : "转盘API返回错误";
-            Log.Error(FlowTag + reason);
+            GameLogger.LogError(FlowTag + reason);
             FailSpin(new InvalidOperationException(reason));
         }
         else if (StopAngleOf(response) is not { } angle)

@@ -8,7 +8,6 @@ public sealed partial class SpinWheelPageController
 {
     private const float LONG_PRESS_THRESHOLD = 0.6f;
     private const float EmergencyStopGuardSeconds = 3;
-    private const float NoEnergyPromptSeconds = 2.5f;
 
     private bool _isSpinButtonPressed;
     private float _longPressTime;
@@ -57,13 +56,7 @@ public sealed partial class SpinWheelPageController
     {
         // After a failed or garbled status the lack may be imagined, and then no countdown runs that would ask again.
         PlayerState.Instance.UpdateFromServerAsync().Forget();
-        if (NotificationManager.Instance is not { } notifications)
-        {
-            GameLogger.LogError(Tag + "NotificationManager实例不存在，无法显示提示");
-            return;
-        }
-        GameLogger.LogError("[Not enough energy!] Not enough energy!");
-        notifications.ShowPrompt("Not enough energy!", NoEnergyPromptSeconds);
+        ShortagePrompt.Show(Tag, "Not enough energy!", logLine: "[Not enough energy!] Not enough energy!");
     }
 
     private void UpdateSpinButtonState()
@@ -87,7 +80,7 @@ public sealed partial class SpinWheelPageController
     {
         ForgetPress();
         _isSpinButtonPressed = true;
-        PlayClick();
+        AudioManager.Instance?.PlayButtonClick();
         UpdateSpinButtonState();
     }
 

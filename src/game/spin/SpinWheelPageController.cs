@@ -135,7 +135,7 @@ public sealed partial class SpinWheelPageController : Component, ISpinWheelPage,
     private static void ReportIfMissing(object? reference, string complaint)
     {
         if (reference is null)
-            Log.Error($"{Tag}❌ {complaint}");
+            GameLogger.LogError($"{Tag}❌ {complaint}");
     }
 
     private static void FinishLoading()
@@ -186,7 +186,7 @@ public sealed partial class SpinWheelPageController : Component, ISpinWheelPage,
             yield break;
         }
         if (PlayerState.Instance.Energy == 0)
-            Log.Error(Tag + "🚨 关键问题发现：玩家体力为0！");
+            GameLogger.LogError(Tag + "🚨 关键问题发现：玩家体力为0！");
         UpdateAllUI();
     }
 

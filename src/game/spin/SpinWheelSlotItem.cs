@@ -1,4 +1,6 @@
 using System.Globalization;
+using Spindrift.Core;
+using Spindrift.Ui;
 
 namespace Spindrift.Spin;
 
@@ -55,19 +57,9 @@ public sealed class SpinWheelSlotItem : Component
     private static string FormatGold(string? value)
     {
         if (int.TryParse(value, CultureInfo.InvariantCulture, out int amount))
-            return amount < 1000 ? $"{amount}" : $"{amount / 1000f:0.#}K";
+            return NumberFormat.ShortThousands(amount);
         Log.Warning(Tag + "金币类型的 displayValue 解析失败: " + value);
         return value ?? "0";
-    }
-
-    private static void Load(Image? image, string? path, string complaint)
-    {
-        if (image is null || path is null)
-            return;
-        if (Resources.LoadSprite(path) is { } sprite)
-            image.Sprite = sprite;
-        else
-            Log.Warning(Tag + complaint + path);
     }
 
     private void ShowPrize()
@@ -80,7 +72,7 @@ public sealed class SpinWheelSlotItem : Component
         coinIcon?.Node.Active = IsGold;
         iconImage?.Node.Active = showsIcon;
         if (showsIcon)
-            Load(iconImage, iconPath, "无法加载图标: ");
+            iconImage!.ShowOrWarn(iconPath!, Tag + "无法加载图标: ");
     }
 
     private void DressBadge(string? buffIconKey)
@@ -89,8 +81,10 @@ public sealed class SpinWheelSlotItem : Component
             Log.Warning($"{Tag}槽位 {SlotId} slotsBackground 为空！");
         if (buffIcon is null)
             Log.Warning($"{Tag}槽位 {SlotId} buffIcon 为空！");
-        Load(buffIcon, SlotLooks.BuffIconPath(buffIconKey), $"槽位 {SlotId}: 无法加载Buff图标 ");
-        Load(buffBackgroundImage, IsGold ? "UI/Wheel/jinsetuqi" : "UI/Wheel/zisetuqi", $"槽位 {SlotId}: 无法加载Buff背景图 ");
+        if (SlotLooks.BuffIconPath(buffIconKey) is { } iconPath)
+            buffIcon?.ShowOrWarn(iconPath, $"{Tag}槽位 {SlotId}: 无法加载Buff图标 ");
+        string backgroundPath = IsGold ? "UI/Wheel/jinsetuqi" : "UI/Wheel/zisetuqi";
+        buffBackgroundImage?.ShowOrWarn(backgroundPath, $"{Tag}槽位 {SlotId}: 无法加载Buff背景图 ");
     }
 
     private IEnumerator<Wait> WinAnimation()

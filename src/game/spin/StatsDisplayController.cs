@@ -27,9 +27,7 @@ public sealed partial class StatsDisplayController : Component
     /// <summary>The nodes of the shield icons, first to third.</summary>
     public List<Node> ShieldPips => [.. new Node?[] { shield1, shield2, shield3 }.OfType<Node>()];
 
-    /// <summary>"999", "54K", "1.2M".</summary>
-    public static string FormatNumberWithK(int value) =>
-        value is >= 1_000 and < 1_000_000 ? $"{value / 1_000}K" : NumberFormat.Compact(value);
+    public static string FormatNumberWithK(int value) => NumberFormat.WholeThousands(value);
 
     public static string FormatTime(float seconds) => NumberFormat.MinutesAndSeconds(seconds);
 

@@ -28,6 +28,17 @@ public sealed class AvatarLoader : OnDemandSingleton<AvatarLoader>
         return Start(Load(avatarImage, url, onComplete, useDefaultOnFail));
     }
 
+    /// <summary>For a player who may have no avatar: an empty address is no failure.</summary>
+    /// <returns>The running load, if there is anything to load.</returns>
+    public Routine? LoadAvatarOrDefault(Image? avatarImage, string? url)
+    {
+        if (avatarImage is not null && !string.IsNullOrEmpty(url))
+            return LoadAvatar(avatarImage, url);
+
+        LoadDefaultAvatar(avatarImage);
+        return null;
+    }
+
     public void LoadDefaultAvatar(Image? avatarImage)
     {
         if (avatarImage is null)

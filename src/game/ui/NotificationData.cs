@@ -36,4 +36,13 @@ public sealed record NotificationData : NotificationStylePreset
     public NotificationData(string msg, NotificationType notifType) : base(notifType) => message = msg;
 
     public NotificationData(string msg, NotificationStylePreset style) : base(style) => message = msg;
+
+    /// <summary>The toast for loot from a raid or a chest.</summary>
+    public static NotificationData Loot(string message) => new(message, NotificationType.Gold)
+    {
+        priority = NotificationPriority.High,
+        animationStyle = NotificationAnimationStyle.ScalePop,
+        textColor = Color.Yellow,
+        duration = 3,
+    };
 }

@@ -16,12 +16,12 @@ public sealed partial class NotificationManager
     {
         if (!IsEnabled || string.IsNullOrEmpty(message))
             return;
-        if (Resources.LoadTemplate(promptTemplatePath) is not { } template)
-            GameLogger.LogError("[NotificationManager] 无法加载提示框预制体: " + promptTemplatePath);
-        else if (Scene.Find<Canvas>() is not { } canvas)
-            GameLogger.LogError("[NotificationManager] 场景中没有Canvas组件，无法显示提示框");
-        else
-            Start(PlayPrompt(canvas.Node.Add(template()), message, duration < 0 ? promptDefaultDuration : duration));
+        var prompt = Overlays.Open(
+            promptTemplatePath,
+            noTemplate: "[NotificationManager] 无法加载提示框预制体: " + promptTemplatePath,
+            noCanvas: "[NotificationManager] 场景中没有Canvas组件，无法显示提示框");
+        if (prompt is not null)
+            Start(PlayPrompt(prompt, message, duration < 0 ? promptDefaultDuration : duration));
     }
 
     private static IEnumerator<Wait> PlayPrompt(Node node, string message, float hold)

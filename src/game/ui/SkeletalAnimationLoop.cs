@@ -1,3 +1,5 @@
+using Spindrift.Core;
+
 namespace Spindrift.Ui;
 
 /// <summary>Sets one animation of a skeleton looping when its node starts.</summary>
@@ -11,11 +13,11 @@ public sealed class SkeletalAnimationLoop : Component
     public void PlayAnimationLoop(string name)
     {
         if ((animationView ??= Node.Get<SkeletonView>()) is not { Skeleton: not null } view)
-            Log.Error($"[SkeletalAnimationLoop] {Node.Name} has no skeleton to play");
+            GameLogger.LogError($"[SkeletalAnimationLoop] {Node.Name} has no skeleton to play");
         else if (view.Play(name, loop: true) is { } entry)
             Log.Info($"Animation '{name}' started successfully, duration: {entry.Animation.Duration}s");
         else
-            Log.Error("Animation not found: " + name);
+            GameLogger.LogError("Animation not found: " + name);
     }
 
     protected override void OnStart() => PlayAnimationLoop(animationName);

@@ -11,6 +11,10 @@ public static class Tween
     public static Wait Scale(Node node, float from, float to, float seconds, Func<float, float>? ease = null) =>
         Over(seconds, ease, t => node.Scale = float.Lerp(from, to, t));
 
+    /// <summary>Scales from rest to the peak and back, taking the seconds for each way.</summary>
+    public static Wait Pulse(Node node, float rest, float peak, float seconds, Func<float, float>? ease = null) =>
+        Wait.For(InTurn(Scale(node, rest, peak, seconds, ease), Scale(node, peak, rest, seconds, ease)));
+
     public static Wait Move(Node node, Vector2 from, Vector2 to, float seconds, Func<float, float>? ease = null) =>
         Over(seconds, ease, t => node.Position = Vector2.Lerp(from, to, t));
 
@@ -19,6 +23,12 @@ public static class Tween
 
     private static Wait Over(float seconds, Func<float, float>? ease, Action<float> apply) =>
         Over(seconds, ease is null ? apply : t => apply(ease(t)));
+
+    private static IEnumerator<Wait> InTurn(Wait first, Wait second)
+    {
+        yield return first;
+        yield return second;
+    }
 
     private static IEnumerator<Wait> Steps(float seconds, Action<float> apply)
     {

@@ -26,6 +26,9 @@ public sealed class PlayerV2Info
 /// <summary>The fields of an island, in whichever answer it comes.</summary>
 public abstract class IslandRecord
 {
+    /// <summary>Stands in while the server has not named an island.</summary>
+    public const int FirstIslandId = 1;
+
     public int islandId;
     public string? name;
     public string? iconPath;
