@@ -45,9 +45,14 @@ public static partial class Kit
         });
 
     /// <summary>A label for sprite tags over the sheet of golden digits, in which index 10 is the comma.</summary>
-    public static Label Digits(string name, float size, float width) =>
-        Text(name, "", TextStyle.OnArt(size, Palette.Gold), width)
-            .Set(label => (label.Sheet, label.SpriteAdvance) = (Resources.LoadSprites("UI/Common/digits"), 0.82f));
+    public static Label Digits(string name, float size, float width)
+    {
+        const float Advance = 0.82f;
+        var label = Text(name, "", TextStyle.OnArt(size, Palette.Gold), width);
+        label.Sheet = Resources.LoadSprites("UI/Common/digits");
+        label.SpriteAdvance = Advance;
+        return label;
+    }
 
     /// <summary>A round portrait in a gold ring. The image is the one to load an avatar into.</summary>
     public static (Node Frame, Image Portrait) Avatar(string name, float diameter)

@@ -4,17 +4,12 @@ public static class Palette
 {
     public static readonly Color Sky = Color.Hex(0x5CC8FF);
     public static readonly Color PaleSky = Color.Hex(0xC9F1FF);
-    public static readonly Color Sea = Color.Hex(0x0E8FD0);
     public static readonly Color DeepSea = Color.Hex(0x075A9C);
     public static readonly Color Sand = Color.Hex(0xFFE2A1);
     public static readonly Color Leaf = Color.Hex(0x4CC760);
     public static readonly Color Gold = Color.Hex(0xFFC933);
-    public static readonly Color GoldShade = Color.Hex(0xE08A00);
     public static readonly Color Coral = Color.Hex(0xFF6157);
     public static readonly Color Violet = Color.Hex(0x8B5CF6);
     public static readonly Color Cream = Color.Hex(0xFFF6E0);
     public static readonly Color Ink = Color.Hex(0x3B2352);
 }
-
-/// <summary>The colours that buttons come in.</summary>
-public enum Tone { Green, Gold, Coral, Blue, Violet }

@@ -106,9 +106,10 @@ public static class AttackPages
 
     private static Node RivalHeader(AttackPage page)
     {
-        (var avatar, page.playerAvatarImage) = Kit.Avatar("Portrait", 200);
+        var (avatar, portrait) = Kit.Avatar("Portrait", 200);
         var name = Kit.Text("RivalName", "", TextStyle.OnArt(60), 380).At(20, page.playerLevelLabel is null ? 4 : 30);
         var stranger = Kit.Text("Stranger", "? ? ?", TextStyle.OnArt(72), 380).At(20, 4);
+        page.playerAvatarImage = portrait;
         page.playerNameLabel = name;
         var header = Kit.Picture("Header", Art + "rival_banner")
             .With(avatar.At(-275, 0), name, Kit.Picture("Mallet", "Icons/Spin/attack_icon", 130).At(280, 2))
@@ -120,12 +121,14 @@ public static class AttackPages
     {
         page.loadingText = Kit.Text("LoadingText", "", TextStyle.OnArt(40), 520).At(36, 2);
         var helm = Kit.Picture("Helm", "UI/Transition/helm", 110).At(-285, 0).Also(new Sway { DegreesPerSecond = -160 });
-        return page.loadingPanel = Kit.Pill("Loading", 640).With(helm, page.loadingText).Hidden();
+        page.loadingPanel = Kit.Pill("Loading", 640).With(helm, page.loadingText).Hidden();
+        return page.loadingPanel;
     }
 
     private static Node RewardPanel(AttackPage page)
     {
         page.rewardLabel = Kit.Text("RewardText", "", TextStyle.OnCard(50) with { Wrap = true }).Sized(820, 170).At(0, 6);
-        return page.rewardPanel = Kit.Card("RewardPanel", 960, 300, page.rewardLabel).Also(new PopIn()).Hidden();
+        page.rewardPanel = Kit.Card("RewardPanel", 960, 300, page.rewardLabel).Also(new PopIn()).Hidden();
+        return page.rewardPanel;
     }
 }

@@ -22,7 +22,9 @@ internal sealed record Wheel(
         var pointer = Kit.Picture("Pointer", "UI/Wheel/pointer").Pivoted(0.5f, 0.675f).At(0, 500)
             .Also(new WheelPointer { wheel = turning, sectors = sectors });
 
-        var gauge = Kit.Picture("Gauge", "UI/Wheel/gauge").Set(it => (it.FillMode, it.FillAmount) = (FillMode.Clockwise, 0));
+        var gauge = Kit.Picture("Gauge", "UI/Wheel/gauge");
+        gauge.FillMode = FillMode.Clockwise;
+        gauge.FillAmount = 0;
         var charge = Kit.Text("Charge", "", TextStyle.OnArt(62), 108).At(0, 2);
         var hub = Kit.Picture("Hub", "UI/Wheel/hub").With(gauge, charge);
         var busy = Kit.Picture("Busy", "UI/Wheel/busy").Also(new Sway { DegreesPerSecond = -420 }).Hidden();

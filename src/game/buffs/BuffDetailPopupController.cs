@@ -56,7 +56,7 @@ public sealed class BuffDetailPopupController : Component
             background.Clicked += ClosePopup;
         }
 
-        // One that was placed switched off is only created by its first show.
+        // A card that was placed switched off is created by its first show, and must then stay on.
         Node.Active = currentBuffData is not null;
     }
 

@@ -8,7 +8,7 @@ public sealed partial class BuffDisplayManager
     private const string PopContainerPath = "UI/BuffPopContainer";
     private const float FallbackSeconds = 5;
 
-    // Kept because a search of the scene does not find one that closed by hiding.
+    // A pop-up that closed by hiding itself is not found by a search of the scene.
     private static BuffPopContainer? _cachedPopContainer;
 
     public void ClearPopContainerCache() => _cachedPopContainer = null;

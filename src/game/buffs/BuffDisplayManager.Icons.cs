@@ -69,7 +69,11 @@ public sealed partial class BuffDisplayManager
         button?.Clicked += () => ShowBuffPopContainer(entry);
     }
 
-    private Sprite? SpriteOf(BuffType type) => GetBuffIconIndex(type) is var index and not NoIcon ? buffIcons![index] : null;
+    private Sprite? SpriteOf(BuffType type)
+    {
+        int index = GetBuffIconIndex(type);
+        return index == NoIcon ? null : buffIcons![index];
+    }
 
     /// <summary>The place of the type's sprite in <see cref="buffIcons"/>, provided that there is a sprite in it.</summary>
     private int GetBuffIconIndex(BuffType type)

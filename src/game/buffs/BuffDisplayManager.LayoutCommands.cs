@@ -11,8 +11,10 @@ public sealed partial class BuffDisplayManager
 
     public void ResetToRecommendedSettings()
     {
-        (firstIconLeftMargin, firstIconY) = (RecommendedLeftMargin, RecommendedY);
-        (iconHorizontalSpacing, iconVerticalOffset) = (RecommendedSpacing, RecommendedOffset);
+        firstIconLeftMargin = RecommendedLeftMargin;
+        firstIconY = RecommendedY;
+        iconHorizontalSpacing = RecommendedSpacing;
+        iconVerticalOffset = RecommendedOffset;
         RefreshIconArrangement();
     }
 
@@ -30,7 +32,10 @@ public sealed partial class BuffDisplayManager
         const float SmallBelow = 300, MarginShare = 0.3f, HeightShare = 0.6f;
         float shorterSide = Math.Min(Node.Size.X, Node.Size.Y);
         if (shorterSide < SmallBelow)
-            (firstIconLeftMargin, firstIconY) = (MarginShare * shorterSide, HeightShare * Node.Size.Y);
+        {
+            firstIconLeftMargin = MarginShare * shorterSide;
+            firstIconY = HeightShare * Node.Size.Y;
+        }
         RefreshIconArrangement();
         DiagnoseIconDisplay();
     }

@@ -87,10 +87,10 @@ public sealed partial class BuffPopContainer : PopContainer
 
     protected override bool Validate()
     {
-        bool isComplete = base.Validate()
-            & Has(contentBgImage, nameof(contentBgImage))
-            & Has(contentTitleImage, nameof(contentTitleImage))
-            & Has(buffIconImage, nameof(buffIconImage));
+        bool isComplete = base.Validate();
+        isComplete &= Has(contentBgImage, nameof(contentBgImage));
+        isComplete &= Has(contentTitleImage, nameof(contentTitleImage));
+        isComplete &= Has(buffIconImage, nameof(buffIconImage));
 
         // The two blocks are worth a warning, but a show can do without them.
         Has(contentTransform, nameof(contentTransform));
@@ -98,8 +98,12 @@ public sealed partial class BuffPopContainer : PopContainer
         return isComplete;
     }
 
-    private void RecordBuff(string? type, float value, float remainingTime) =>
-        (currentBuffType, currentBuffValue, currentRemainingTime) = (type, value, remainingTime);
+    private void RecordBuff(string? type, float value, float remainingTime)
+    {
+        currentBuffType = type;
+        currentBuffValue = value;
+        currentRemainingTime = remainingTime;
+    }
 
     private void SetArtwork(string? buffType)
     {

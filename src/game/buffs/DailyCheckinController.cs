@@ -9,7 +9,6 @@ public sealed partial class DailyCheckinController : Component
     private const string Tag = "[DailyCheckinController] ";
     private const string CannotCheckIn = "Cannot Check In";
     private const float RemovalDelaySeconds = 0.1f;
-    private const float SuccessPauseSeconds = 1;
 
     /// <summary>All that is seen of the panel. Hidden until the first answer, which may well remove the panel.</summary>
     public Node? face;
@@ -26,11 +25,7 @@ public sealed partial class DailyCheckinController : Component
 
     private CheckinInfoData? _currentCheckinData;
     private bool _canClaimToday;
-    private bool _isProcessing;
     private bool _fetchFailed;
-
-    /// <summary>Raised with what a claim has granted.</summary>
-    public static event Action<DailyRewardItem[]>? OnRewardDisplay;
 
     public void RefreshCheckinInfo() => FetchCheckinInfo().Forget();
 
@@ -95,7 +90,8 @@ public sealed partial class DailyCheckinController : Component
     {
         if (!IsAlive)
             return;
-        (_currentCheckinData, _canClaimToday) = (info, info.canClaimToday);
+        _currentCheckinData = info;
+        _canClaimToday = info.canClaimToday;
         if (!info.canClaimToday && info.rewards.Present().Any(day => day.day == info.currentDayIndex && day.claimed))
         {
             Node.Destroy(RemovalDelaySeconds);
@@ -117,46 +113,6 @@ public sealed partial class DailyCheckinController : Component
         _fetchFailed = true;
         ShowStatus(message, "Retry", canTap: true);
         face?.Active = true;
-    }
-
-    private async Task Claim()
-    {
-        _isProcessing = true;
-        ShowStatus("Processing check-in...", "Checking In...", canTap: false);
-        try
-        {
-            if (await GameAPI.Instance.PostCheckinAsync() is { code: GameAPI.SuccessCode, body: { } claim })
-                await PayOut([.. claim.rewardsGranted.Present()]);
-            else
-                ShowClaimError("签到失败", "Check-in failed, please try again");
-        }
-        catch (Exception error)
-        {
-            ShowClaimError("签到异常: " + error.Message, "Check-in failed: " + error.Message);
-        }
-        _isProcessing = false;
-    }
-
-    private async Task PayOut(DailyRewardItem[] granted)
-    {
-        _canClaimToday = false;
-        if (granted.Length > 0)
-        {
-            ShowRewardPanel(granted);
-            OnRewardDisplay?.Invoke(granted);
-        }
-        await PlayerState.Instance.UpdateFromServerAsync();
-        ShowStatus("Check-in successful! Today's check-in completed", "Already Checked In", canTap: false);
-        await Clock.Delay(SuccessPauseSeconds);
-
-        // The server now reports today as claimed, which removes the panel.
-        RefreshCheckinInfo();
-    }
-
-    private void ShowClaimError(string logLine, string message)
-    {
-        GameLogger.LogError(Tag + logLine);
-        ShowStatus(message, _canClaimToday ? "Retry Check-in" : CannotCheckIn, canTap: _canClaimToday);
     }
 
     private void ShowStatus(string info, string caption, bool canTap)

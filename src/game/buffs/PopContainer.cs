@@ -74,7 +74,9 @@ public abstract partial class PopContainer : Component
     {
         if (Content is null)
             GameLogger.LogError(Tag + "Content节点未找到");
-        return Has(blackBgSprite, nameof(blackBgSprite)) & Has(closeButton, nameof(closeButton)) & Content is not null;
+        bool hasBackground = Has(blackBgSprite, nameof(blackBgSprite));
+        bool hasCloseButton = Has(closeButton, nameof(closeButton));
+        return hasBackground && hasCloseButton && Content is not null;
     }
 
     protected bool Has(object? part, string name)

@@ -135,6 +135,6 @@ public sealed class BootManager : Component
         bus.logAllEvents = true;
     }
 
-    // Being there is all it has to do: the wheel page holds the event back until someone listens.
+    // Empty on purpose: the wheel page holds the event back until it has a listener.
     private void OnGameInitComplete() { }
 }

@@ -31,9 +31,12 @@ public static partial class NativeBridge
     {
         EnsureInitialized();
         if (string.IsNullOrEmpty(callbackName) || callback is null)
+        {
             GameLogger.LogError("[NativeBridge] RegisterCallback: 无效的回调名称或函数");
-        else
-            (callbacks ??= [])[callbackName] = callback;
+            return;
+        }
+        callbacks ??= [];
+        callbacks[callbackName] = callback;
     }
 
     public static void UnregisterCallback(string? callbackName)

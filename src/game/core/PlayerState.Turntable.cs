@@ -25,7 +25,8 @@ public sealed partial class PlayerState
         {
             TurntableStatus = TurntableConfigStatus.LOADING;
             OnTurntableConfigLoadingStarted?.Invoke();
-            return _configLoadingPromise = LoadTurntableConfigAsync();
+            _configLoadingPromise = LoadTurntableConfigAsync();
+            return _configLoadingPromise;
         }
         if (TurntableStatus != TurntableConfigStatus.LOADED)
             AnnounceLoaded(TurntableSlots);

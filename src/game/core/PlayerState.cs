@@ -86,7 +86,10 @@ public sealed partial class PlayerState : OnDemandSingleton<PlayerState>
     {
         if (update is null)
             return;
-        (Energy, Gold, Shields, CenterEnergy) = (update.energy, update.gold, update.shields, update.centerEnergy);
+        Energy = update.energy;
+        Gold = update.gold;
+        Shields = update.shields;
+        CenterEnergy = update.centerEnergy;
         EmitStateChanges();
     }
 

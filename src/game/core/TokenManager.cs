@@ -18,7 +18,12 @@ public sealed class TokenManager
 
     public PlatformType GetPlatformType() => PlatformType.ANDROID;
 
-    public Task<string> GetTokenAsync() => _tokenTask is { IsCompleted: false } ? _tokenTask : _tokenTask = FetchTokenAsync();
+    public Task<string> GetTokenAsync()
+    {
+        if (_tokenTask is not { IsCompleted: false })
+            _tokenTask = FetchTokenAsync();
+        return _tokenTask;
+    }
 
     public Task<string> RefreshTokenAsync()
     {

@@ -93,8 +93,11 @@ public sealed class BuffPopContainerTester : Component
         // Closing destroys the pop-up, and the next test needs one again.
         if (popContainer is { IsAlive: false })
             popContainer = FindOrCreatePopContainer();
-        if ((popContainer ?? Fail("popContainer为null，无法测试")) is not { } popup)
+        if (popContainer is not { } popup)
+        {
+            GameLogger.LogError(Tag + "popContainer为null，无法测试");
             return;
+        }
         command(popup);
         Log.Info(Tag + done);
     }

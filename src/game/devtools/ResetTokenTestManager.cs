@@ -68,7 +68,8 @@ public sealed class ResetTokenTestManager : Component
         delayInputField = panel.Add(Box("DelayInputField", -200, 150, 25).Filled(Color.White).With(typed.Node))
             .Add(new TextInput { Label = typed, Text = $"{defaultDelay}" });
         statusText = panel.Add(Box("StatusText", 50, 300, 100)).Text("状态显示区域", 10, Color.White);
-        statusText.Align = statusText.VerticalAlign = Alignment.Start;
+        statusText.Align = Alignment.Start;
+        statusText.VerticalAlign = Alignment.Start;
 
         var canvas = new Canvas { SortingOrder = 1000, ReferenceResolution = new Vector2(1920, 1080) };
         Scene.Add(new Node("ResetTokenTestCanvas").With(canvas).With(panel));

@@ -57,7 +57,11 @@ public sealed class BuildingUpgradeAnimationManager : Component
         if (view.Node.Size == Vector2.Zero)
             view.Node.Size = new Vector2(DefaultViewSize);
         if (view.Node.Get<AlphaGroup>() is { } group)
-            (group.Alpha, group.Interactable, group.BlocksPointer) = (1, false, false);
+        {
+            group.Alpha = 1;
+            group.Interactable = false;
+            group.BlocksPointer = false;
+        }
         view.Color = Color.White;
     }
 

@@ -32,7 +32,9 @@ public sealed partial class IslandLevelSelectionController : Component
     public void ShowLevelSelection(
         IslandStatus? currentIslandStatus, IslandStatus? newIslandStatus, IReadOnlyList<IslandStatus> allIslands)
     {
-        (_currentIslandStatus, _newIslandStatus, _allIslands) = (currentIslandStatus, newIslandStatus, allIslands);
+        _currentIslandStatus = currentIslandStatus;
+        _newIslandStatus = newIslandStatus;
+        _allIslands = allIslands;
         _currentIslandId = currentIslandStatus?.islandId ?? 0;
         _nextIslandId = newIslandStatus?.islandId ?? 0;
         Node.Active = true;

@@ -19,8 +19,11 @@ public abstract partial class IslandPage
     {
         // The buff bar, which counts buffs down, is hidden along with the wheel.
         _discountEnd?.Stop();
-        if (Discount is { remainingTime: > 0 and var seconds })
-            _discountEnd = After(seconds + DiscountEndMarginSeconds, () => PlayerState.Instance.UpdateFromServerAsync().Forget());
+        if (Discount is { remainingTime: > 0 } discount)
+        {
+            float seconds = discount.remainingTime + DiscountEndMarginSeconds;
+            _discountEnd = After(seconds, () => PlayerState.Instance.UpdateFromServerAsync().Forget());
+        }
 
         if (HasDiscountChanged)
             ReloadQuietlyAsync().Forget();

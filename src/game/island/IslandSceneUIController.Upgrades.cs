@@ -104,7 +104,8 @@ public sealed partial class IslandSceneUIController
     {
         foreach (var update in updates)
         {
-            if (IndexOfType(update.buildingTypeId) is >= 0 and var index)
+            int index = IndexOfType(update.buildingTypeId);
+            if (index >= 0)
                 Apply(update, index);
             else
                 Log.Warning($"{Tag}⚠️ 本地未找到类型ID为 {update.buildingTypeId} 的建筑");

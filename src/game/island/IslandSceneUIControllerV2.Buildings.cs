@@ -86,7 +86,8 @@ public sealed partial class IslandSceneUIControllerV2
 
         foreach (var (index, node) in backToFront.Index())
         {
-            (node.SiblingIndex, node.Active) = (index, true);
+            node.SiblingIndex = index;
+            node.Active = true;
             // A canvas of its own would lift the building out of this order.
             node.Get<Canvas>()?.DestroyNow();
         }

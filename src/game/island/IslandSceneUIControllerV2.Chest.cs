@@ -106,6 +106,9 @@ public sealed partial class IslandSceneUIControllerV2
         chest.Interactable = true;
         RestoreChestScale(chest);
         if (chest.Node.Get<Image>() is { } image)
-            (image.Sprite, image.Color) = (LoadTreasureChestSprite(ClosedChest) ?? image.Sprite, Color.White);
+        {
+            image.Sprite = LoadTreasureChestSprite(ClosedChest) ?? image.Sprite;
+            image.Color = Color.White;
+        }
     }
 }

@@ -28,7 +28,9 @@ public sealed partial class IslandSceneUIControllerV2
                 ?? Resources.LoadTemplate(MapTemplatePath)
                 ?? throw new InvalidOperationException("找不到迁移界面的预制体: " + MapTemplatePath);
             var map = template().Stretch();
-            (map.Name, map.Scale, map.Active) = ("IslandMoveNextUI_Instance", 1, false);
+            map.Name = "IslandMoveNextUI_Instance";
+            map.Scale = 1;
+            map.Active = false;
             if (Scene.Find<Canvas>() is { } canvas)
             {
                 canvas.Node.Add(map);

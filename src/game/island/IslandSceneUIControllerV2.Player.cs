@@ -32,8 +32,11 @@ public sealed partial class IslandSceneUIControllerV2
         if (_playerInfo is not { } info)
             return;
         var player = PlayerState.Instance;
-        (info.gold, info.level, info.shield) = (player.Gold, player.Level, player.Shields);
-        (info.energy, info.maxEnergy) = (player.Energy, player.MaxEnergy);
+        info.gold = player.Gold;
+        info.level = player.Level;
+        info.shield = player.Shields;
+        info.energy = player.Energy;
+        info.maxEnergy = player.MaxEnergy;
     }
 
     private void UpdatePlayerV2Info(PlayerV2UpdateInfo update)
@@ -43,7 +46,10 @@ public sealed partial class IslandSceneUIControllerV2
             Log.Warning(RewardTag + "⚠️ _playerInfo 为 null，无法更新");
             return;
         }
-        (info.gold, info.level, info.energy, info.maxEnergy) = (update.gold, update.level, update.energy, update.maxEnergy);
+        info.gold = update.gold;
+        info.level = update.level;
+        info.energy = update.energy;
+        info.maxEnergy = update.maxEnergy;
         OnPlayerStateUpdated();
         if (!update.levelUp)
             return;

@@ -67,7 +67,11 @@ public sealed partial class IslandSceneUIControllerV2
         panel.Active = true;
         SetupRewardPanelUI();
         var group = panel.GetOrAdd<AlphaGroup>();
-        _panelMotion = Start(Tween.Over(PanelInSeconds, t => (panel.Scale, group.Alpha) = (Easing.OutBounce(t), t)));
+        _panelMotion = Start(Tween.Over(PanelInSeconds, t =>
+        {
+            panel.Scale = Easing.OutBounce(t);
+            group.Alpha = t;
+        }));
     }
 
     private void SetupRewardPanelUI()
@@ -94,7 +98,11 @@ public sealed partial class IslandSceneUIControllerV2
     {
         var group = panel.GetOrAdd<AlphaGroup>();
         var (scale, alpha) = (panel.Scale, group.Alpha);
-        yield return Tween.Over(PanelOutSeconds, t => (panel.Scale, group.Alpha) = (scale * (1 - t), alpha * (1 - t)));
+        yield return Tween.Over(PanelOutSeconds, t =>
+        {
+            panel.Scale = scale * (1 - t);
+            group.Alpha = alpha * (1 - t);
+        });
         panel.Active = false;
         _isRewardPanelShowing = false;
     }

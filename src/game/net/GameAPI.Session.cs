@@ -23,7 +23,8 @@ public sealed partial class GameAPI
 
     public void ClearGameSessionToken()
     {
-        gameSessionToken = _playerId = "";
+        gameSessionToken = "";
+        _playerId = "";
         _timesCleared++;
         TokenManager.Instance.Clear();
     }

@@ -31,7 +31,8 @@ public abstract partial class AttackPage
         ShowLoading(true, loadingMessage);
 
         var strike = Start(PlayAttackAnimationAndWait());
-        var request = _attackRequest = ExecuteAttackRequest(building.buildingTypeId);
+        var request = ExecuteAttackRequest(building.buildingTypeId);
+        _attackRequest = request;
         yield return strike;
         yield return Wait.For(request);
         ShowLoading(false);

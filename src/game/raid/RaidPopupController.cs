@@ -69,8 +69,14 @@ public abstract class RaidPopupController<TRequest> : Component where TRequest :
 
     private void PlayShowAnimation()
     {
-        if (canvasGroup is { } group)
-            _transition = Start(Tween.Over(ShowSeconds, t => (group.Alpha, group.Node.Scale) = (t, Easing.OutBack(t))));
+        if (canvasGroup is not { } group)
+            return;
+
+        _transition = Start(Tween.Over(ShowSeconds, t =>
+        {
+            group.Alpha = t;
+            group.Node.Scale = Easing.OutBack(t);
+        }));
     }
 
     private void UpdatePopupDisplay(TRequest request)

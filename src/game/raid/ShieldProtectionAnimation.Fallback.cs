@@ -35,7 +35,8 @@ public sealed partial class ShieldProtectionAnimation
     {
         shieldIcon ??= Node.Add(new Node("ShieldIcon")).Add(new Image());
         shieldSprite ??= CreateDefaultShieldSprite(shieldEffectColor);
-        (shieldIcon.Sprite, shieldIcon.Color) = (shieldSprite, shieldEffectColor);
+        shieldIcon.Sprite = shieldSprite;
+        shieldIcon.Color = shieldEffectColor;
     }
 
     private IEnumerator<Wait> PlayFallbackShieldAnimation()
@@ -58,5 +59,9 @@ public sealed partial class ShieldProtectionAnimation
     private void FadeOutAndScaleDown(float t) => ShowAt(1 - alphaCurve(t), 1 - scaleCurve(t));
 
     /// <param name="scale">As a share of <see cref="maxScale"/>.</param>
-    private void ShowAt(float alpha, float scale) => (Node.GetOrAdd<AlphaGroup>().Alpha, Node.Scale) = (alpha, maxScale * scale);
+    private void ShowAt(float alpha, float scale)
+    {
+        Node.GetOrAdd<AlphaGroup>().Alpha = alpha;
+        Node.Scale = maxScale * scale;
+    }
 }

@@ -62,7 +62,12 @@ public sealed partial class StealUI
         card.Active = false;
     }
 
-    private static void Straighten(Node card) => (card.Scale, card.Angle, card.TurnY) = (1, 0, 0);
+    private static void Straighten(Node card)
+    {
+        card.Scale = 1;
+        card.Angle = 0;
+        card.TurnY = 0;
+    }
 
     private IEnumerator<Wait> FlipCard(Node card, StealResponseBody steal)
     {
@@ -120,12 +125,14 @@ public sealed partial class StealUI
         _isCardFlipped = false;
         foreach (var card in Cards.OfType<Button>())
         {
-            (card.Node.Active, card.Interactable) = (true, true);
+            card.Node.Active = true;
+            card.Interactable = true;
             Straighten(card);
         }
         if (cardFront is not null)
         {
-            (cardFront.Active, cardFront.LocalPosition) = (false, Vector2.Zero);
+            cardFront.Active = false;
+            cardFront.LocalPosition = Vector2.Zero;
             Straighten(cardFront);
         }
         ShowRewardIcon(null);

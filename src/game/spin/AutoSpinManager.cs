@@ -99,9 +99,15 @@ public sealed class AutoSpinManager : OnDemandSingleton<AutoSpinManager>
 
     private void StopAutoSpinning(bool pauseOnlyForSceneChange)
     {
-        IsWantingAutoSpin &= pauseOnlyForSceneChange;
-        if (IsWantingAutoSpin || !pauseOnlyForSceneChange)
-            Store(IsWantingAutoSpin);
+        if (!pauseOnlyForSceneChange)
+        {
+            IsWantingAutoSpin = false;
+            Store(resume: false);
+        }
+        else if (IsWantingAutoSpin)
+        {
+            Store(resume: true);
+        }
         EndProcess();
     }
 

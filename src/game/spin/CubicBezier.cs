@@ -14,8 +14,12 @@ public sealed class CubicBezier
     private readonly Axis _y;
     private readonly float[] _samples;
 
-    private CubicBezier(Axis x, Axis y) =>
-        (_x, _y, _samples) = (x, y, [.. Enumerable.Range(0, SPLINE_TABLE_SIZE).Select(i => x.At(i * SAMPLE_STEP_SIZE))]);
+    private CubicBezier(Axis x, Axis y)
+    {
+        _x = x;
+        _y = y;
+        _samples = [.. Enumerable.Range(0, SPLINE_TABLE_SIZE).Select(i => x.At(i * SAMPLE_STEP_SIZE))];
+    }
 
     public static Func<float, float> CreateCubicBezierEasing(float x1, float y1, float x2, float y2)
     {
@@ -59,7 +63,10 @@ public sealed class CubicBezier
             float error = _x.At(t) - x;
             if (Math.Abs(error) <= SUBDIVISION_PRECISION || step == SUBDIVISION_MAX_ITERATIONS)
                 return t;
-            (low, high) = error > 0 ? (low, t) : (t, high);
+            if (error > 0)
+                high = t;
+            else
+                low = t;
         }
     }
 

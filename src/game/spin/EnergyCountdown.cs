@@ -53,7 +53,8 @@ public sealed class EnergyCountdown(Component owner, Node? container, Label? lab
         yield return Wait.For(PlayerState.Instance.UpdateFromServerAsync());
 
         // A new recovery time would have restarted the countdown by now; the same one again raises no event.
-        if (PlayerState.Instance.EnergyRecoveryTime is > 0 and var seconds)
+        float seconds = PlayerState.Instance.EnergyRecoveryTime;
+        if (seconds > 0)
             Restart(Math.Max(seconds, ShortestRetrySeconds));
     }
 

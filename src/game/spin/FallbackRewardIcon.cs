@@ -17,6 +17,9 @@ internal sealed record FallbackRewardIcon(
 
     private const float Size = 60;
     private const int Pixels = 64;
+    private const float DiscRadius = 30;
+    private const float ShieldRadius = 28;
+    private const float ShieldSlope = 0.8f;
 
     private static Vector2 Middle => new(Pixels / 2);
 
@@ -31,9 +34,10 @@ internal sealed record FallbackRewardIcon(
         icon.Alpha = 1 - t;
     }
 
-    private static bool InDisc(Vector2 offset) => offset.Length() <= 30;
+    private static bool InDisc(Vector2 offset) => offset.Length() <= DiscRadius;
 
-    private static bool InShield(Vector2 offset) => offset.Y < 0 ? Math.Abs(offset.X) <= -0.8f * offset.Y : offset.Length() <= 28;
+    private static bool InShield(Vector2 offset) =>
+        offset.Y < 0 ? Math.Abs(offset.X) <= -ShieldSlope * offset.Y : offset.Length() <= ShieldRadius;
 
     private PixelSprite DrawShape() =>
         PixelSprite.Draw(Name, Pixels, Pixels, (x, y) => Covers(new Vector2(x, y) - Middle) ? Color : Color.Clear);

@@ -43,7 +43,11 @@ public sealed class MultiplePanelController : Component
         Node.Active = false;
     }
 
-    protected override void OnCreate() => (Group.Alpha, Node.Scale) = (0, startScale);
+    protected override void OnCreate()
+    {
+        Group.Alpha = 0;
+        Node.Scale = startScale;
+    }
 
     protected override void OnEnable()
     {

@@ -29,7 +29,8 @@ public sealed partial class SpinWheelAnimationManager
     {
         _currentBoxSequence?.Stop();
         _currentBoxSequence = null;
-        IsBoxSequencePlaying = IsBoxSequencePaused = false;
+        IsBoxSequencePlaying = false;
+        IsBoxSequencePaused = false;
         CleanupBoxAnimations();
         RestoreBoxButtonState();
     }
@@ -59,7 +60,8 @@ public sealed partial class SpinWheelAnimationManager
         yield return Wait.For(PlayBoxAnimationStep());
         yield return Wait.For(PlayWenhaoAnimationStep());
         CheckBoxSequenceLength(Clock.Time - startedAt);
-        IsBoxSequencePlaying = IsBoxSequencePaused = false;
+        IsBoxSequencePlaying = false;
+        IsBoxSequencePaused = false;
         CleanupBoxAnimations();
         onComplete?.Invoke();
         OnBoxSequenceComplete?.Invoke();
@@ -94,8 +96,13 @@ public sealed partial class SpinWheelAnimationManager
             yield return Wait.Seconds(duration);
             yield break;
         }
-        for (float elapsed = 0; elapsed < duration; elapsed += IsBoxSequencePaused ? 0 : Clock.Delta)
+        float elapsed = 0;
+        while (elapsed < duration)
+        {
             yield return Wait.Frame;
+            if (!IsBoxSequencePaused)
+                elapsed += Clock.Delta;
+        }
         Hide(view);
     }
 

@@ -58,7 +58,9 @@ public sealed partial class SpinWheelAnimationManager : Component
         StopAllParticleEffects();
         EndPulses();
         DestroyFallbackIcons();
-        IsAnimating = IsBoxSequencePlaying = IsBoxSequencePaused = false;
+        IsAnimating = false;
+        IsBoxSequencePlaying = false;
+        IsBoxSequencePaused = false;
     }
 
     public void StopAllParticleEffects() => Hide(goldCoinEffect, energyEffect, shieldEffect, buffEffect, centerEnergyEffect);

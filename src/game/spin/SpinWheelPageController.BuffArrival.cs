@@ -35,10 +35,12 @@ public sealed partial class SpinWheelPageController
 
     private static bool HasJustStarted(Buff? buff)
     {
-        bool isFresh = false;
-        if (!string.IsNullOrEmpty(buff?.startTime))
-            Guard.Run(Tag + "解析buff时间失败: ", () => isFresh = AgeOf(buff.startTime) is { Ticks: >= 0 } age && age < FreshBuffAge);
-        return isFresh;
+        if (string.IsNullOrEmpty(buff?.startTime))
+            return false;
+
+        var age = TimeSpan.MaxValue;
+        Guard.Run(Tag + "解析buff时间失败: ", () => age = AgeOf(buff.startTime));
+        return age >= TimeSpan.Zero && age < FreshBuffAge;
     }
 
     /// <summary>A time without a zone is taken as local.</summary>
@@ -88,7 +90,9 @@ public sealed partial class SpinWheelPageController
     {
         var node = picture.Node;
         picture.Sprite = BuffBar?.GetBuffIconSprite(buffType) ?? picture.Sprite;
-        (node.LocalPosition, node.Scale, node.Active) = (RevealPosition, RevealScale * buffRevealZoom, true);
+        node.LocalPosition = RevealPosition;
+        node.Scale = RevealScale * buffRevealZoom;
+        node.Active = true;
         yield return Wait.Seconds(RevealSeconds);
         yield return Tween.Scale(node, node.Scale, 0, ShrinkSeconds, MathF.Sqrt);
         node.Active = false;
@@ -111,7 +115,9 @@ public sealed partial class SpinWheelPageController
             yield break;
 
         var node = picture.Node;
-        (picture.Sprite, node.WorldPosition, node.Active) = (sprite, place, true);
+        picture.Sprite = sprite;
+        node.WorldPosition = place;
+        node.Active = true;
         yield return Tween.Scale(node, 0, LandingScale, LandingSeconds, Easing.OutCubic);
         yield return Tween.Scale(node, LandingScale, LandedScale, SettleSeconds, Easing.InQuad);
         if (!HasVanished(icon, "缩放动画"))

@@ -37,8 +37,10 @@ public sealed partial class SpinWheelPageController
     private IEnumerator<Wait> PlayNotificationAnimation(Label label, string message)
     {
         var group = label.Node.GetOrAdd<AlphaGroup>();
-        var home = _notificationLabelHome = label.Node.Position;
-        (label.Text, label.Node.Active) = (message, true);
+        var home = label.Node.Position;
+        _notificationLabelHome = home;
+        label.Text = message;
+        label.Node.Active = true;
         yield return Tween.Fade(group, 0, 1, LabelFadeInSeconds);
         yield return Tween.Move(label.Node, home, home + new Vector2(0, LabelRise), LabelRiseSeconds, Easing.OutCubic);
         yield return Wait.Seconds(LabelHoldSeconds);

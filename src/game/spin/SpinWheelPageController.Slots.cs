@@ -139,6 +139,8 @@ public sealed partial class SpinWheelPageController
         item.SetSlotData(
             slot.slotId, slot.type, slot.displayValue, slot.angle, slot.iconKey,
             hasBuff: badge is not null, badge?.displayText, badge?.buffIndicatorType);
-        (view.LocalPosition, view.Angle, view.Active) = (Vector2.Zero, Degrees.Normalise(slot.angle), true);
+        view.LocalPosition = Vector2.Zero;
+        view.Angle = Degrees.Normalise(slot.angle);
+        view.Active = true;
     }
 }

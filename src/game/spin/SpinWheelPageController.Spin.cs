@@ -28,7 +28,9 @@ public sealed partial class SpinWheelPageController
             return _pendingSpin.Task;
         if (!Node.IsShown)
             return Task.FromException<SpinResponse>(new InvalidOperationException(PageClosed));
-        var spin = _pendingSpin = new TaskCompletionSource<SpinResponse>();
+        // Held in a local, since a spin that is refused at once is no longer pending when Start returns.
+        var spin = new TaskCompletionSource<SpinResponse>();
+        _pendingSpin = spin;
         Start(ExecuteSingleSpinForAutoSpinManager());
         return spin.Task;
     }
@@ -72,7 +74,7 @@ public sealed partial class SpinWheelPageController
     }
 
     private static float? StopAngleOf(SpinResponse response) =>
-        response.body?.position is { angle: var angle } && float.IsFinite(angle) ? angle : null;
+        response.body?.position is { } position && float.IsFinite(position.angle) ? position.angle : null;
 
     private static IEnumerator<Wait> SpinUntilAnswered(Task request, float atLeastSeconds)
     {
@@ -118,8 +120,12 @@ public sealed partial class SpinWheelPageController
         }
     }
 
-    /// <returns>The server's answer. The client reports every failure as a missing one.</returns>
-    private Task<SpinResponse?> PerformSpinRequest(int multiplier) => _spinRequest = GameAPI.Instance.SpinAsync(multiplier);
+    /// <returns>The server's answer, or null after any failure.</returns>
+    private Task<SpinResponse?> PerformSpinRequest(int multiplier)
+    {
+        _spinRequest = GameAPI.Instance.SpinAsync(multiplier);
+        return _spinRequest;
+    }
 
     private void BeginSpin()
     {
@@ -142,7 +148,9 @@ public sealed partial class SpinWheelPageController
     private void LeaveSpinningState()
     {
         PlayerState.RefreshAfterAbandonedAsync(_spinRequest).Forget();
-        (_isSpinning, _spinAnimationRoutine, _spinRequest) = (false, null, null);
+        _isSpinning = false;
+        _spinAnimationRoutine = null;
+        _spinRequest = null;
         HideLoadingIndicator();
     }
 
@@ -170,7 +178,8 @@ public sealed partial class SpinWheelPageController
     private TaskCompletionSource<SpinResponse>? TakePendingSpin()
     {
         var spin = _pendingSpin;
-        (_pendingSpin, _presented) = (null, null);
+        _pendingSpin = null;
+        _presented = null;
         return spin;
     }
 }

@@ -123,7 +123,12 @@ public sealed partial class SpinWheelPageController
         UpdateSpinButtonState();
     }
 
-    private void ForgetPress() => (_isSpinButtonPressed, _longPressTriggered, _longPressTime) = (false, false, 0);
+    private void ForgetPress()
+    {
+        _isSpinButtonPressed = false;
+        _longPressTriggered = false;
+        _longPressTime = 0;
+    }
 
     private void OnSpinButtonClicked()
     {

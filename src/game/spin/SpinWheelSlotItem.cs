@@ -40,7 +40,11 @@ public sealed class SpinWheelSlotItem : Component
         int slotId, string? rewardType, string? displayValue, float angle, string? iconKey,
         bool hasBuff = false, string? buffText = null, string? buffIconKey = null)
     {
-        (SlotId, RewardType, DisplayValue, Angle, IconKey) = (slotId, rewardType ?? "", displayValue, angle, iconKey);
+        SlotId = slotId;
+        RewardType = rewardType ?? "";
+        DisplayValue = displayValue;
+        Angle = angle;
+        IconKey = iconKey;
         ShowPrize();
         slotsBackground?.Active = hasBuff;
         buffIcon?.Node.Active = hasBuff && !string.IsNullOrEmpty(buffIconKey);

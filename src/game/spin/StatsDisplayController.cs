@@ -58,7 +58,7 @@ public sealed partial class StatsDisplayController : Component
         shield3?.Node.Active = shields >= 3;
     }
 
-    // The store follows every change of a shown value with its status event, except when it pays for a multiplier.
+    // The status event follows every change of a shown value, except the energy that a multiplier costs.
     protected override void OnStart()
     {
         PlayerState.OnPlayerStatusUpdated += UpdateDisplay;

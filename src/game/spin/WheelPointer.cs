@@ -20,7 +20,10 @@ public sealed class WheelPointer : Component
         _secondsSinceKnock += Clock.Delta;
         // A peg passes at some moment within the frame, which keeps the pointer trembling at full speed.
         if (PegPasses(turn))
-            (_knock, _secondsSinceKnock) = (-Math.Sign(turn) * KnockDegrees, Dice.Between(0, Clock.Delta));
+        {
+            _knock = -Math.Sign(turn) * KnockDegrees;
+            _secondsSinceKnock = Dice.Between(0, Clock.Delta);
+        }
         _lastWheelAngle = wheel.Angle;
         float swing = MathF.Cos(MathF.Tau * SwingsPerSecond * _secondsSinceKnock);
         Node.Angle = _knock * swing * MathF.Exp(-Damping * _secondsSinceKnock);
@@ -31,7 +34,8 @@ public sealed class WheelPointer : Component
         for (int i = 0; i < sectors.Borders.Count; i++)
         {
             float before = Degrees.ShorterWay(0, _lastWheelAngle + sectors.Borders[i]);
-            if (before < 0 != before + turn < 0)
+            float after = before + turn;
+            if ((before < 0) != (after < 0))
                 return true;
         }
         return false;

@@ -39,10 +39,11 @@ public sealed class WheelSectors : Component
     private void AddSector(SpinWheelSlotItem slot, float border, float width)
     {
         var wedge = discTemplate(slot.RewardType);
-        (wedge.FillMode, wedge.FillAmount) = (FillMode.Clockwise, width / Degrees.FullTurn);
+        wedge.FillMode = FillMode.Clockwise;
+        wedge.FillAmount = width / Degrees.FullTurn;
         Node.Add(wedge.Node).Angle = border;
         _borders.Add(border);
-        // By the root, because smaller content also sits further out, where the sector is wider.
+        // By the square root, because smaller content also sits further out, where the sector is wider.
         slot.content?.Scale = Math.Clamp(MathF.Sqrt(width / RoomyDegrees), SmallestContentScale, 1);
     }
 }

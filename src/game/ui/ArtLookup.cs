@@ -20,7 +20,8 @@ public static class ArtLookup
     public static string BareName(string path)
     {
         string name = path[(path.LastIndexOf('/') + 1)..];
-        return name.LastIndexOf('.') is >= 0 and var dot ? name[..dot] : name;
+        int dot = name.LastIndexOf('.');
+        return dot < 0 ? name : name[..dot];
     }
 
     /// <summary>The picture of that name in the first of the folders that has one.</summary>
@@ -60,8 +61,11 @@ public static class ArtLookup
     }
 
     /// <summary>The colour that stands in for a missing picture, by the remainder of an id over the palette.</summary>
-    public static Color StandInColor(int id, IReadOnlyList<Color> palette, Color forNegative) =>
-        id % palette.Count is >= 0 and var remainder ? palette[remainder] : forNegative;
+    public static Color StandInColor(int id, IReadOnlyList<Color> palette, Color forNegative)
+    {
+        int remainder = id % palette.Count;
+        return remainder < 0 ? forNegative : palette[remainder];
+    }
 
     private static IReadOnlyList<Sprite> Sheet(string name, params IEnumerable<string> folders) =>
         folders.Select(folder => Resources.LoadSprites(folder + name)).FirstOrDefault(sheet => sheet.Count > 0) ?? [];

@@ -24,7 +24,9 @@ public sealed partial class AudioManager
         if (EffectClip(sfxName) is not { } clip)
             return;
         var source = GetAvailableSfxSource();
-        (source.Clip, source.Loop, source.Volume) = (clip, loop, masterVolume * sfxVolume * volume);
+        source.Clip = clip;
+        source.Loop = loop;
+        source.Volume = masterVolume * sfxVolume * volume;
         source.Play();
         if (loop)
             currentLoopingSfxFile = sfxName;
@@ -52,14 +54,16 @@ public sealed partial class AudioManager
     /// <summary>The coin sound whose size goes with the amount.</summary>
     public void PlayCoinCollect(long amount)
     {
-        Action play = amount switch
-        {
-            >= 1000 => PlayCoinCollectJackpot,
-            >= 500 => PlayCoinCollectLarge,
-            >= 200 => PlayCoinCollectMedium,
-            _ => PlayCoinCollectSmall,
-        };
-        play();
+        const int JackpotFrom = 1000, LargeFrom = 500, MediumFrom = 200;
+
+        if (amount >= JackpotFrom)
+            PlayCoinCollectJackpot();
+        else if (amount >= LargeFrom)
+            PlayCoinCollectLarge();
+        else if (amount >= MediumFrom)
+            PlayCoinCollectMedium();
+        else
+            PlayCoinCollectSmall();
     }
 
     public void PlayCoinCollectSmall() => PlaySfx("coin_collect_small");

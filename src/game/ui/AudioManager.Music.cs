@@ -32,7 +32,8 @@ public sealed partial class AudioManager
         currentBackgroundMusicName = musicName;
         if (!isBackgroundMusicEnabled || !audioClips.TryGetValue(musicName, out var clip))
             return;
-        (musicSource.Clip, musicSource.Loop) = (clip, loop);
+        musicSource.Clip = clip;
+        musicSource.Loop = loop;
         if (fadeIn)
             Start(FadeInMusic(MusicFadeSeconds));
         else

@@ -14,6 +14,9 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     private const string MusicVolumeKey = "MusicVolume";
     private const string SfxVolumeKey = "SfxVolume";
     private const string CurrentMusicKey = "CurrentBackgroundMusic";
+    private const float DefaultMasterVolume = 0.7f;
+    private const float DefaultMusicVolume = 0.7f;
+    private const float DefaultSfxVolume = 0.8f;
 
     /// <summary>The music's source and the one for one-shot effects. Each is created when none is set.</summary>
     public AudioSource musicSource = null!, sfxSource = null!;
@@ -100,9 +103,9 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     private void LoadVolumeSettings()
     {
-        masterVolume = Preferences.GetFloat(MasterVolumeKey, 0.7f);
-        musicVolume = Preferences.GetFloat(MusicVolumeKey, 0.7f);
-        sfxVolume = Preferences.GetFloat(SfxVolumeKey, 0.8f);
+        masterVolume = Preferences.GetFloat(MasterVolumeKey, DefaultMasterVolume);
+        musicVolume = Preferences.GetFloat(MusicVolumeKey, DefaultMusicVolume);
+        sfxVolume = Preferences.GetFloat(SfxVolumeKey, DefaultSfxVolume);
         isSoundEffectEnabled = Preferences.GetSwitch(SoundEffectEnabledKey, true);
         isBackgroundMusicEnabled = Preferences.GetSwitch(BackgroundMusicEnabledKey, true);
         currentBackgroundMusicName = Preferences.GetString(CurrentMusicKey) is { Length: > 0 } name ? name : MainMusic;

@@ -27,7 +27,8 @@ public sealed partial class NotificationManager
     private static IEnumerator<Wait> PlayPrompt(Node node, string message, float hold)
     {
         node.Anchor(0.5f, 0.5f);
-        (node.Pivot, node.Position) = (new Vector2(0.5f), Vector2.Zero);
+        node.Pivot = new Vector2(0.5f);
+        node.Position = Vector2.Zero;
         var prompt = node.GetOrAdd<PromptContainerController>();
         prompt.ShowMessage(message);
 

@@ -78,10 +78,15 @@ public sealed class NotificationPromptItemController : Component
     {
         yield return Tween.Over(hideDuration, t => Pose(place, gone: Easing.InQuart(t)));
         // Back in its place, or every showing would stand further to the right.
-        (Node.Position, Node.Active) = (place, false);
+        Node.Position = place;
+        Node.Active = false;
     }
 
-    private void Pose(Vector2 place, float gone) => (Group.Alpha, Node.Position) = (1 - gone, place + Aside * gone);
+    private void Pose(Vector2 place, float gone)
+    {
+        Group.Alpha = 1 - gone;
+        Node.Position = place + Aside * gone;
+    }
 
     private void ShowReadState(bool isRead)
     {

@@ -32,7 +32,9 @@ public sealed class NotificationUI : Component
     public void Setup(NotificationData data)
     {
         Priority = data.priority;
-        (Node.Position, Node.Scale, _canvasGroup.Alpha) = (Vector2.Zero, 1, 1);
+        Node.Position = Vector2.Zero;
+        Node.Scale = 1;
+        _canvasGroup.Alpha = 1;
         _textComponent?.Text = data.message;
         _textComponent?.Color = data.textColor;
         _textComponent?.FontSize = data.enableAutoResize ? data.maxFontSize : data.fontSize;
@@ -82,7 +84,11 @@ public sealed class NotificationUI : Component
         });
         yield return Tween.Scale(Node, Overshoot, 1, SettleSeconds, _ease);
         yield return Wait.Seconds(hold);
-        yield return Tween.Over(ShrinkSeconds, t => Node.Scale = _canvasGroup.Alpha = 1 - _ease(t));
+        yield return Tween.Over(ShrinkSeconds, t =>
+        {
+            _canvasGroup.Alpha = 1 - _ease(t);
+            Node.Scale = 1 - _ease(t);
+        });
     }
 
     private IEnumerator<Wait> PlaySlideFromRightAnimation(float hold, Vector2 start)

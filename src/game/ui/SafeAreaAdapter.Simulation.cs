@@ -44,7 +44,10 @@ public sealed partial class SafeAreaAdapter
 
     private void Simulate(SimulationPlatform platform, IOSDeviceType iosDevice, AndroidDevicePreset androidDevice)
     {
-        (enableSimulation, simulationPlatform, iosDeviceType, androidDevicePreset) = (true, platform, iosDevice, androidDevice);
+        enableSimulation = true;
+        simulationPlatform = platform;
+        iosDeviceType = iosDevice;
+        androidDevicePreset = androidDevice;
         RefreshAdaptation();
     }
 }

@@ -19,8 +19,11 @@ public sealed partial class SafeAreaAdapter : Component
 
     private static float TopInset => Screen.Height - Screen.Display.SafeArea.Max.Y;
 
-    public static float GetAndroidStatusBarHeight() =>
-        NativeBridge.GetStatusBarHeight() is >= 1 and var fromHost ? fromHost : Screen.Display.StatusBarHeight ?? TopInset;
+    public static float GetAndroidStatusBarHeight()
+    {
+        int fromHost = NativeBridge.GetStatusBarHeight();
+        return fromHost > 0 ? fromHost : Screen.Display.StatusBarHeight ?? TopInset;
+    }
 
     public float GetTopAdaptationOffset() => enableSimulation ? GetSimulatedTopOffset() : GetRealTopOffset();
 
@@ -28,12 +31,16 @@ public sealed partial class SafeAreaAdapter : Component
 
     public float GetAndroidTopOffset() => WithMargin(GetAndroidStatusBarHeight());
 
-    public float GetIOSTopOffset() => NativeBridge.GetStatusBarHeight() switch
+    public float GetIOSTopOffset()
     {
-        > 40 and <= 50 and var height => WithMargin(height * 0.5f),
-        > 0 and var height => WithMargin(ScaledForIOS(height)),
-        _ => WithMargin(ScaledForIOS(TopInset)),
-    };
+        const int ShortestNotch = 41, TallestNotch = 50;
+        const float NotchShare = 0.5f;
+
+        int fromHost = NativeBridge.GetStatusBarHeight();
+        if (fromHost is >= ShortestNotch and <= TallestNotch)
+            return WithMargin(fromHost * NotchShare);
+        return WithMargin(ScaledForIOS(fromHost > 0 ? fromHost : TopInset));
+    }
 
     public void ApplyAdaptation()
     {
@@ -53,13 +60,18 @@ public sealed partial class SafeAreaAdapter : Component
     public void ApplyAdaptationWithNativeHeight()
     {
         bool adaptsTop = enableAdaptation && adaptationType == AdaptationType.TopStatusBar;
-        if (adaptsTop && NativeBridge.GetStatusBarHeight() is > 0 and var height)
+        int height = adaptsTop ? NativeBridge.GetStatusBarHeight() : 0;
+        if (height > 0)
             Shift(new Vector2(0, -WithMargin(height)));
         else
             ApplyAdaptation();
     }
 
-    public void ResetToOriginalPosition() => (Node.Position, hasAppliedAdaptation) = (originalPosition, false);
+    public void ResetToOriginalPosition()
+    {
+        Node.Position = originalPosition;
+        hasAppliedAdaptation = false;
+    }
 
     public void RefreshAdaptation()
     {
@@ -84,5 +96,9 @@ public sealed partial class SafeAreaAdapter : Component
 
     private float WithMargin(float inset) => inset > 0 ? inset + customMargin : 0;
 
-    private void Shift(Vector2 offset) => (Node.Position, hasAppliedAdaptation) = (originalPosition + offset, true);
+    private void Shift(Vector2 offset)
+    {
+        Node.Position = originalPosition + offset;
+        hasAppliedAdaptation = true;
+    }
 }

@@ -40,7 +40,8 @@ public sealed class SceneTransitionController : Component
         if (IsShowing)
             return;
 
-        IsShowing = Node.Active = true;
+        IsShowing = true;
+        Node.Active = true;
         if (useAnimation)
             _currentAnimation = Start(Tween.Over(slideInDuration, t => PlaceHalves(1 - Easing.OutQuart(t))));
         else
@@ -60,8 +61,13 @@ public sealed class SceneTransitionController : Component
 
     public void SetAnimationMode(bool useAnim) => useAnimation = useAnim;
 
-    public void SetSlideParameters(float slideInTime, float slideOutTime, float waitTime, float distance) =>
-        (slideInDuration, slideOutDuration, waitDuration, slideDistance) = (slideInTime, slideOutTime, waitTime, distance);
+    public void SetSlideParameters(float slideInTime, float slideOutTime, float waitTime, float distance)
+    {
+        slideInDuration = slideInTime;
+        slideOutDuration = slideOutTime;
+        waitDuration = waitTime;
+        slideDistance = distance;
+    }
 
     public void SetStaticBackground(Sprite? sprite)
     {
@@ -78,7 +84,7 @@ public sealed class SceneTransitionController : Component
         canvasGroup?.Alpha = 1;
         _leftOriginalPosition = leftImage?.Node.Position ?? default;
         _rightOriginalPosition = rightImage?.Node.Position ?? default;
-        // One that was placed switched off is only created by its first show.
+        // A curtain that was placed switched off is created by its first show, and must then stay on.
         if (!IsShowing)
             CompleteHide();
     }
@@ -117,7 +123,8 @@ public sealed class SceneTransitionController : Component
     private void CompleteHide()
     {
         PlaceHalves(1);
-        IsShowing = Node.Active = false;
+        Node.Active = false;
+        IsShowing = false;
     }
 
     private void PlaceHalves(float openness)

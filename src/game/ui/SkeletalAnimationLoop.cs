@@ -12,7 +12,8 @@ public sealed class SkeletalAnimationLoop : Component
 
     public void PlayAnimationLoop(string name)
     {
-        if ((animationView ??= Node.Get<SkeletonView>()) is not { Skeleton: not null } view)
+        animationView ??= Node.Get<SkeletonView>();
+        if (animationView is not { Skeleton: not null } view)
             GameLogger.LogError($"[SkeletalAnimationLoop] {Node.Name} has no skeleton to play");
         else if (view.Play(name, loop: true) is { } entry)
             Log.Info($"Animation '{name}' started successfully, duration: {entry.Animation.Duration}s");

@@ -55,7 +55,8 @@ public sealed partial class UIManager
     private void InitializeTransition()
     {
         transitionController = null;
-        if ((sceneTransitionTemplate ??= Resources.LoadTemplate(TransitionPath)) is { } template)
+        sceneTransitionTemplate ??= Resources.LoadTemplate(TransitionPath);
+        if (sceneTransitionTemplate is { } template)
         {
             Guard.Run("[UIManager] 创建转场实例失败: ", () => transitionController = CreateTransitionInstance(template));
             return;

@@ -39,7 +39,8 @@ public sealed partial class UIManager
             Scene.Find(ScenePageName, includeHidden: true),
             Scene.Find("SpinWheelPage_SceneOriginal", includeHidden: true),
         ];
-        return originalSpinWheelPage = candidates.FirstOrDefault(page => page is not null && !IsPanel(page));
+        originalSpinWheelPage = candidates.FirstOrDefault(page => page is not null && !IsPanel(page));
+        return originalSpinWheelPage;
     }
 
     private void HideExistingSpinWheelPageInstance() => FindAndSaveOriginalSpinWheelPage()?.Active = false;

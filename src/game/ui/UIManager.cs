@@ -122,7 +122,8 @@ public sealed partial class UIManager : Singleton<UIManager>
             LogError("重新选择后Canvas仍不合适: " + mainCanvas.Node.Name);
 
         var panel = template();
-        (panel.Name, panel.Active) = (panelName, false);
+        panel.Name = panelName;
+        panel.Active = false;
         instantiatedPanels[panelName] = mainCanvas.Node.Add(panel);
         KeepTransitionOnTop();
         return panel;

@@ -62,7 +62,7 @@ public sealed class ParticleEffect(ParticleStyle style) : Graphic
             painter.DrawSprite(
                 Placement.Matrix(particle.Position, particle.Spin * particle.Age, turned * scale) * toScreen,
                 Rect.Around(Vector2.Zero, particle.Size),
-                new SpriteStyle(particle.Sprite, color * Color * tint, style.Glow));
+                new SpriteStyle(particle.Sprite, color * Color * tint));
         }
     }
 

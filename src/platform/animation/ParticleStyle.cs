@@ -6,9 +6,6 @@ public sealed record ParticleStyle
     public required IReadOnlyList<Sprite> Sprites { get; init; }
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
-    /// <inheritdoc cref="SpriteStyle.Glow"/>
-    public bool Glow { get; init; }
-
     /// <summary>Thrown at once when the effect is played.</summary>
     public int Burst { get; init; }
 

@@ -8,7 +8,6 @@ public sealed class TextInput : Control
     private (string Text, bool HasFocus)? _shown;
 
     public required Label Label { get; init; }
-    public Node? Placeholder { get; init; }
     public string Text { get; set; } = "";
 
     internal override void Click()
@@ -32,6 +31,5 @@ public sealed class TextInput : Control
             return;
         _shown = (Text, hasFocus);
         Label.Text = hasFocus ? Text + "|" : Text;
-        Placeholder?.Active = Label.Text.Length == 0;
     }
 }
