@@ -1,7 +1,7 @@
-namespace Spindrift.Spin;
+namespace Spindrift.Content.Spin;
 
 /// <summary>Chases light round the wheel's rim: idly at rest, racing while the wheel turns, and flashing over a prize.</summary>
-public sealed class RimLights : Component
+internal sealed class RimLights : Component
 {
     private const int LampsPerWave = 4;
     private const float IdleWavesPerSecond = 0.6f;

@@ -1,7 +1,9 @@
-namespace Spindrift.Spin;
+using Spindrift.Spin;
+
+namespace Spindrift.Content.Spin;
 
 /// <summary>Lets the pointer be knocked aside by every peg that passes, and swing back.</summary>
-public sealed class WheelPointer : Component
+internal sealed class WheelPointer : Component
 {
     private const float KnockDegrees = 22;
     private const float SwingsPerSecond = 5;
