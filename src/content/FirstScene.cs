@@ -12,7 +12,7 @@ public static class FirstScene
     public static void Load(bool withDevTools)
     {
         var toasts = Notices.Layer();
-        var splash = Loading.Splash().With(new Canvas { SortingOrder = Layer.Splash });
+        var splash = LoadingScreens.Splash().With(new Canvas { SortingOrder = Layer.Splash });
         var canvas = Kit.Group("Canvas", splash, WheelPage.Build(withTestButton: withDevTools), toasts);
         if (withDevTools)
             canvas.Add(DeveloperDesk.Build());

@@ -20,7 +20,7 @@ public static class Templates
         ["UI/AttacklandUI"] = AttackPages.Legacy,
         ["UI/AttacklandUIV2"] = AttackPages.Current,
         ["UI/AttackBuildItem"] = AttackPages.BuildItem,
-        ["UI/IslandUIV2"] = IslandPages.Live,
+        ["UI/IslandUIV2"] = IslandPages.Current,
         ["UI/IslandUI"] = IslandPages.Legacy,
         ["UI/BuildingCard"] = BuildingCard.Build,
         ["UI/IslandMoveNextUI"] = MigrationMap.Build,

@@ -19,7 +19,7 @@ public static class BuildingCard
         var stars = Kit.Row("LevelContainer", spacing: 2, Enumerable.Range(1, Levels).Select(Star)).At(0, -22);
         var price = Kit.Text("PriceLabel", "", TextStyle.OnArt(36), 110).At(24, 6);
         var plate = Kit.Panel("Plate", "UI/Kit/button_green", 300, 116).Scaled(0.6f);
-        var flash = Kit.Skeleton("UpgradeFlash", "Skeletons/card_upgrade").At(0, 60);
+        var flash = Kit.Skeleton("UpgradeFlash", "Skeletons/Island/card_upgrade").At(0, 60);
         var sparkles = Kit.Particles("UpgradeSparkles", Kit.Sparkles(12) with { Speed = (200, 600), Width = (30, 64) }).At(0, 60);
 
         var face = Kit.Panel("CardButton", "UI/Island/building_card", Width, Height)

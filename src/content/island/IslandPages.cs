@@ -19,13 +19,13 @@ public static class IslandPages
         (1, "ship", -260, 450),
     ];
 
-    public static Node Live()
+    public static Node Current()
     {
         var background = Kit.Backdrop(Beach + "bg");
         var buildings = Kit.Page("Buildings");
         var works = UpgradeAnimation();
         var cards = BuildingCard.Row();
-        var badge = Multiplier.Badge(BufferActiveImageController.SceneType.Build).OnScreen(110, 1620);
+        var badge = MultiplierWidgets.Badge(BufferActiveImageController.SceneType.Build).OnScreen(110, 1620);
         var close = Kit.PageCloseButton();
         var reward = new RewardPanel();
 
@@ -73,7 +73,7 @@ public static class IslandPages
 
     private static BuildingUpgradeAnimationManager UpgradeAnimation()
     {
-        var view = OnPlot(Kit.Skeleton("BuildingWorks", "Skeletons/building_upgrade"), 0, 0);
+        var view = OnPlot(Kit.Skeleton("BuildingWorks", "Skeletons/Island/building_upgrade"), 0, 0);
         return Kit.Page("UpgradeAnimation", view).Add(new BuildingUpgradeAnimationManager { upgradeSkeletalAnimation = view });
     }
 

@@ -28,7 +28,7 @@ public static class AttackPages
             backgroundImage = background.With(ShownWhile.Around(NightSea.Build(), () => background.Sprite is null)),
             buildingContainer = Kit.Page("Buildings"),
             playerLevelLabel = level,
-            bufferImage = Multiplier.Badge(BufferActiveImageController.SceneType.Attack).OnScreen(110, 1600),
+            bufferImage = MultiplierWidgets.Badge(BufferActiveImageController.SceneType.Attack).OnScreen(110, 1600),
             checkoutPanelController = CheckoutCard.Build(),
         };
         return Kit.Page("AttackLandUIV2", page.backgroundImage, page.buildingContainer, Bow(), page.bufferImage)
@@ -81,7 +81,7 @@ public static class AttackPages
     /// <summary>Everything that lies over the island on both pages, back to front, wired to the page.</summary>
     private static Node[] SharedParts(AttackPage page)
     {
-        var cannon = Kit.Skeleton("Cannon", "Skeletons/attack_strike").OnScreen(540, 100);
+        var cannon = Kit.Skeleton("Cannon", "Skeletons/Raid/strike").OnScreen(540, 100);
         page.attackAnimation = Effect("Strike", "strike").OnScreen(540, 100).Also(new TakesOver(cannon));
         page.preSmokeAnimation = Effect("Blast", "blast");
         page.smokeAnimation = Effect("Smoke", "smoke");
@@ -102,7 +102,7 @@ public static class AttackPages
     }
 
     private static SkeletonView Effect(string name, string skeleton) =>
-        Kit.Skeleton(name, "Skeletons/attack_" + skeleton).Hidden();
+        Kit.Skeleton(name, "Skeletons/Raid/" + skeleton).Hidden();
 
     private static Node RivalHeader(AttackPage page)
     {

@@ -37,7 +37,7 @@ public static class RaidPopups
     private static Label OddsLine() => Kit.Text("Odds", "", TextStyle.OnCard(44), 640);
 
     private static Template Effect(string animation) =>
-        () => Kit.Skeleton("RaidEffect", "Skeletons/raid_confirmation").Set(view => view.Play(animation, loop: true));
+        () => Kit.Skeleton("RaidEffect", "Skeletons/Raid/confirmation").Set(view => view.Play(animation, loop: true));
 
     private static Node Frame<T>(string name, RaidPopupController<T> popup, Label odds, Button confirm) where T : RaidRequest
     {

@@ -6,7 +6,7 @@ public static class ShieldProtection
 {
     public static Node Build()
     {
-        var skeleton = Kit.Skeleton("ShieldSkeleton", "Skeletons/shield_protection");
+        var skeleton = Kit.Skeleton("ShieldSkeleton", "Skeletons/Raid/shield_protection");
         var icon = Kit.Picture("ShieldIcon", "Icons/Spin/shield_icon");
         var effect = Kit.Group("ShieldEffect", Kit.Glow(480, Palette.Sky), icon).With(new ShieldProtectionAnimation
         {

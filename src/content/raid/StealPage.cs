@@ -40,11 +40,11 @@ public static class StealPage
         var spotlight = Kit.Glow(760, Palette.Sand).OnScreen(540, 1340);
         var prompt = Kit.Page("Prompt", Kit.Dimmer(alpha: 0.55f), spotlight, rays, receipt, ok).Hidden();
 
-        var bandit = Kit.Skeleton("Bandit", "Skeletons/steal_bandit").OnScreen(540, 1148)
+        var bandit = Kit.Skeleton("Bandit", "Skeletons/Raid/bandit").OnScreen(540, 1148)
             .Set(view => view.Play("idle", loop: true));
         var coins = Kit.Particles("Coins", Kit.Coins(26) with { PerSecond = 22, Seconds = 0.9f, Speed = (1000, 1900) });
         var sparkles = Kit.Particles("Sparkles", Kit.Sparkles(22));
-        var badge = Multiplier.Badge(BufferActiveImageController.SceneType.Steal).OnScreen(92, 1660).Scaled(0.9f);
+        var badge = MultiplierWidgets.Badge(BufferActiveImageController.SceneType.Steal).OnScreen(92, 1660).Scaled(0.9f);
         var close = Kit.PageCloseButton();
 
         prompt.With(new StealCelebration

@@ -55,8 +55,8 @@ public static class WheelPage
             settingButton = Kit.RoundButton("SettingButton", "gear", Tone.Violet, 112),
             closeButton = Kit.RoundButton("CloseButton", "exit", Tone.Coral, 112),
             testButton = withTestButton ? Kit.Button("TestButton", "测试", Tone.Violet, 180, 110) : null,
-            multiplierButton = Multiplier.Selector(),
-            multiplePanelController = Multiplier.Banner(),
+            multiplierButton = MultiplierWidgets.Selector(),
+            multiplePanelController = MultiplierWidgets.Banner(),
             settingPanel = SettingsPanels.Sound(),
             animationManager = effects,
         };

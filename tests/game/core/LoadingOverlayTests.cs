@@ -9,7 +9,7 @@ public class LoadingOverlayTests
     public void The_loading_overlay_fills_a_quarter_per_phase_and_fades_away()
     {
         using var game = GameDriver.Empty();
-        var overlay = game.Show<LoadingScreenController>(Loading.Overlay());
+        var overlay = game.Show<LoadingScreenController>(LoadingScreens.Overlay());
         int completions = 0;
         LoadingScreenController.OnLoadingComplete += () => completions++;
 
@@ -26,7 +26,7 @@ public class LoadingOverlayTests
     public void Tips_take_turns_only_during_the_first_phase()
     {
         using var game = GameDriver.Empty();
-        var overlay = game.Show<LoadingScreenController>(Loading.Overlay());
+        var overlay = game.Show<LoadingScreenController>(LoadingScreens.Overlay());
         overlay.loadingTips = ["first", "second"];
 
         overlay.StartLoadingAnimation();

@@ -9,13 +9,13 @@ public class ShieldProtectionTests
 
     [Theory]
     [InlineData("shield_protection", 0)]
-    [InlineData("steal_bandit", 2)]
+    [InlineData("bandit", 2)]
     [InlineData("missing", 2)]
     public void A_play_shows_the_skeleton_or_else_the_icon_and_reports_once(string skeleton, int complaints)
     {
         using var game = GameDriver.AtTheWheel();
         var effect = game.Show<ShieldProtectionAnimation>(ShieldProtection.Build());
-        effect.shieldSkeletalAnimation!.Skeleton = Resources.LoadSkeleton("Skeletons/" + skeleton);
+        effect.shieldSkeletalAnimation!.Skeleton = Resources.LoadSkeleton("Skeletons/Raid/" + skeleton);
         List<string> reports = [];
         effect.OnAnimationComplete += () => reports.Add("event");
         game.Step();

@@ -17,7 +17,7 @@ public class MultiplierWidgetTests
     {
         using var game = Bench.Open(player => player.Energy = energy);
         var chosen = new List<int>();
-        game.Show<MultiplierButton>(Multiplier.Selector()).OnMultiplierChanged += chosen.Add;
+        game.Show<MultiplierButton>(MultiplierWidgets.Selector()).OnMultiplierChanged += chosen.Add;
         game.Step();
 
         for (int i = 0; i < 4; i++)
@@ -34,7 +34,7 @@ public class MultiplierWidgetTests
     public void When_energy_drops_the_selector_steps_down_if_it_can(int energy, string shown)
     {
         using var game = Bench.Open();
-        var selector = game.Show<MultiplierButton>(Multiplier.Selector());
+        var selector = game.Show<MultiplierButton>(MultiplierWidgets.Selector());
         game.Step();
         selector.SetMultiplier(5);
 
@@ -47,7 +47,7 @@ public class MultiplierWidgetTests
     public void The_banner_ends_a_second_after_the_last_change_and_does_not_come_back_with_its_page()
     {
         using var game = Bench.Open();
-        var banner = Multiplier.Banner();
+        var banner = MultiplierWidgets.Banner();
         var page = game.Show(Kit.Page("Page", banner));
 
         banner.PlayShowAnimation();
@@ -73,7 +73,7 @@ public class MultiplierWidgetTests
         SceneType scene, int multiplier, bool discount, string texts)
     {
         using var game = Bench.Open();
-        var badge = game.Show<BufferActiveImageController>(Multiplier.Badge(scene));
+        var badge = game.Show<BufferActiveImageController>(MultiplierWidgets.Badge(scene));
         Assert.False(badge.Node.IsShown);
         PlayerState.Instance.SetCurrentMultiplier(multiplier);
         if (discount)

@@ -1,4 +1,3 @@
-using Spindrift.Core;
 using Spindrift.Ui;
 
 namespace Spindrift.Island;

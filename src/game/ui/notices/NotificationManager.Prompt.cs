@@ -1,5 +1,3 @@
-using Spindrift.Core;
-
 namespace Spindrift.Ui;
 
 public sealed partial class NotificationManager

@@ -2,7 +2,7 @@ using Spindrift.Core;
 
 namespace Spindrift.Content.Core;
 
-public static class Loading
+public static class LoadingScreens
 {
     /// <summary>What shows from the first frame until the wheel covers it.</summary>
     public static Node Splash() => Kit.Page(

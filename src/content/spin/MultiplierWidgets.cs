@@ -3,7 +3,7 @@ using Spindrift.Spin;
 namespace Spindrift.Content.Spin;
 
 /// <summary>The three faces of the spin multiplier. Each is centred on its node, for its page to place.</summary>
-public static class Multiplier
+public static class MultiplierWidgets
 {
     /// <summary>A round button, 180 across.</summary>
     public static MultiplierButton Selector()
