@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 namespace Spindrift.Desktop.Hosting;
 
 /// <summary>Writes the log to standard error, from a thread of its own so that no frame waits for the terminal.</summary>
-internal sealed class ConsoleLog : ILogOutput, IDisposable
+public sealed class ConsoleLog : ILogOutput, IDisposable
 {
     private readonly ILoggerFactory _factory = LoggerFactory.Create(logging => logging
         .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
@@ -21,8 +21,18 @@ internal sealed class ConsoleLog : ILogOutput, IDisposable
             Severity.Warning => LogLevel.Warning,
             _ => LogLevel.Error,
         };
-        _logger.Log(level, line.Escaped, "{Message}", line.Message);
+        // An escaped exception's text holds its message; the logger's own rendering of it would pass it on unchecked.
+        _logger.Log(level, "{Message}", Printable(line.Escaped?.ToString() ?? line.Message));
     }
 
     public void Dispose() => _factory.Dispose();
+
+    // A line may quote what a server sent, and a terminal obeys the control characters in it.
+    private static string Printable(string text)
+    {
+        string lines = text.ReplaceLineEndings("\n");
+        return lines.Any(IsSteering) ? string.Concat(lines.Select(character => IsSteering(character) ? '\uFFFD' : character)) : lines;
+    }
+
+    private static bool IsSteering(char character) => char.IsControl(character) && character is not ('\n' or '\t');
 }
