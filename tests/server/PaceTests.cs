@@ -16,7 +16,8 @@ public class PaceTests(ITestOutputHelper output)
     {
         var minutes = Enumerable.Range(0, 1000).Select(MinutesToFinish).Order().ToList();
 
-        output.WriteLine($"5%: {minutes[50]:F1}, median: {minutes[500]:F1}, 95%: {minutes[950]:F1}, worst: {minutes[^1]:F1}");
+        output.WriteLine(
+            $"best: {minutes[0]:F1}, 5%: {minutes[50]:F1}, median: {minutes[500]:F1}, 95%: {minutes[950]:F1}, worst: {minutes[^1]:F1}");
         Assert.InRange(minutes[500], 9, 11);
         Assert.InRange(minutes[50], 7, 10);
         Assert.InRange(minutes[950], 10, 13);

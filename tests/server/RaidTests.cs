@@ -34,6 +34,21 @@ public class RaidTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData(""","targetBuilding":null""")]
+    [InlineData(""","targetBuilding":{"islandId":0,"buildingTypeId":0}""")]
+    public void An_attack_without_a_chosen_building_hits_the_first_that_is_open_to_it(string noChoice)
+    {
+        _rig.Server.Next.Spin(Prize.Attack).Against(Rival.Bear).Defended(false);
+        _rig.Spin();
+
+        var attack = _rig.Post("/api/v1/attack", JsonNode.Parse($$"""{"targetPlayerId":2006,"multiplier":1{{noChoice}}}"""));
+
+        // The first building is protected.
+        Assert.Equal((2, "Damaged"), (attack.Int("buildingUpdate.buildingTypeId"), attack.Text("buildingUpdate.newStatus")));
+    }
+
+    [Theory]
     [InlineData(StealTier.Small, "smallRewardAmount", false, 5)]
     [InlineData(StealTier.Medium, "mediumRewardAmount", true, 10)]
     [InlineData(StealTier.Large, "largeRewardAmount", false, 5)]
