@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using SkiaSharp;
 using Spindrift.Server;
@@ -29,11 +30,14 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         await using var server = await LocalServer.StartAsync(GameProcess.Token, SavePath);
         server.Game.Next.Spin([.. Enumerable.Repeat(Prize.Gold, 20)]);
         using var display = new VirtualDisplay();
-        using var game = GameProcess.WithToken(display, [.. Arguments, "--renderer", renderer, "--server", server.BaseUrl]);
+        string sound = Path.Combine(_data.FullName, "sound.raw");
+        using var game = GameProcess.WithTokenAndSound(
+            display, sound, [.. Arguments, "--renderer", renderer, "--server", server.BaseUrl]);
         var player = new Player(game, display);
 
         player.WaitFor(sights.CheckinClose);
         Assert.NotEmpty(display.Do("search --name ^Spindrift$"));
+        game.WaitUntil(() => MusicPlays(sound), "the music plays");
         // The start-up's curtain comes half a second after the wheel and takes the clicks for a while.
         player.ClickUntil(sights.CheckinClose.Middle, sights.SpinButton);
         player.ClickUntil(sights.SpinButton.Middle, sights.Reward);
@@ -94,6 +98,23 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
             foreach (var settings in _data.GetFiles("settings.json"))
                 Assert.NotNull(JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(settings.FullName)));
         }
+    }
+
+    /// <summary>Whether the last seconds of the recording sound throughout, as music does and a single effect does not.</summary>
+    private static bool MusicPlays(string soundFile)
+    {
+        const int BytesPerQuarterSecond = 44100 / 4 * 2 * sizeof(short), Quarters = 8;
+        const short Silence = 300;
+        if (!File.Exists(soundFile))
+            return false;
+        using var recording = new FileStream(soundFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (recording.Length < BytesPerQuarterSecond * Quarters)
+            return false;
+        var tail = new byte[BytesPerQuarterSecond * Quarters];
+        recording.Seek(-tail.Length, SeekOrigin.End);
+        recording.ReadExactly(tail);
+        return tail.Chunk(BytesPerQuarterSecond).All(quarter =>
+            MemoryMarshal.Cast<byte, short>(quarter).ToArray().Any(sample => Math.Abs((int)sample) > Silence));
     }
 
     private static int SpinsMade(SavedGame saved) => saved.BuffsGranted * Tuning.FullGauge + saved.Gauge;

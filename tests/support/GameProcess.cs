@@ -14,9 +14,11 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _output = new();
 
     /// <param name="display">Null for a machine without one.</param>
-    public GameProcess(VirtualDisplay? display, params string[] arguments) : this(display, token: null, arguments) { }
+    public GameProcess(VirtualDisplay? display, params string[] arguments)
+        : this(display, token: null, soundFile: null, arguments) { }
 
-    private GameProcess(VirtualDisplay? display, string? token, IEnumerable<string> arguments)
+    /// <param name="soundFile">Null for silence; else it receives what the game plays, as 16-bit stereo at 44.1 kHz.</param>
+    private GameProcess(VirtualDisplay? display, string? token, string? soundFile, IEnumerable<string> arguments)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Spindrift.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, .. arguments])
@@ -27,7 +29,8 @@ public sealed class GameProcess : IDisposable
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SPINDRIFT_TOKEN"] = token;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
 
         _process = Process.Start(start)!;
         _process.OutputDataReceived += Collect;
@@ -42,7 +45,12 @@ public sealed class GameProcess : IDisposable
     public bool HasExited => _process.HasExited;
 
     /// <summary>Starts it with <see cref="Token"/> in its environment, for a server given by --server.</summary>
-    public static GameProcess WithToken(VirtualDisplay display, params string[] arguments) => new(display, Token, arguments);
+    public static GameProcess WithToken(VirtualDisplay display, params string[] arguments) =>
+        new(display, Token, soundFile: null, arguments);
+
+    /// <summary>As <see cref="WithToken"/>, with what it plays written to <paramref name="soundFile"/> as it plays.</summary>
+    public static GameProcess WithTokenAndSound(VirtualDisplay display, string soundFile, params string[] arguments) =>
+        new(display, Token, soundFile, arguments);
 
     public int WaitForExit()
     {

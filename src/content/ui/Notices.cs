@@ -17,10 +17,13 @@ public static class Notices
         baseNotificationSpacing = ToastHeight,
     });
 
+    /// <summary>Its plate hangs below the middle of the screen, clear of the lowest toast, which sits just above it.</summary>
     public static Node Prompt()
     {
+        const float Drop = 100;
         var message = Kit.Text("MessageText", "", TextStyle.OnArt(58) with { Wrap = true }).Sized(780, 140).At(0, 8);
-        return Kit.Panel("PromptContainer", "UI/Kit/button_violet", 900, 200).With(message).Node
+        var plate = Kit.Panel("Plate", "UI/Kit/button_violet", 900, 200).With(message).At(0, -Drop);
+        return Kit.Group("PromptContainer", plate)
             .With(new Canvas { SortingOrder = Common.Layer.Prompts })
             .With(new PromptContainerController { messageText = message });
     }

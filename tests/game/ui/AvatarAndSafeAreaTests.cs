@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Spindrift.Ui;
 
 namespace Spindrift.Tests.Game.Ui;
@@ -28,10 +29,15 @@ public sealed class AvatarAndSafeAreaTests : IDisposable
     [InlineData(FakeNetwork.BaseUrl + "/portraits/nobody.png", 1)]
     [InlineData(FakeNetwork.BaseUrl + "/garbage.webp", 1)]
     [InlineData(FakeNetwork.BaseUrl + "/silent.png", 1)]
+    [InlineData(FakeNetwork.BaseUrl + "/banner.png", 1)]
     public void Any_failure_leaves_the_default_avatar(string url, int requests)
     {
         _game.Network.Answer("garbage", "<html>");
         _game.Network.Silence("silent");
+        // A few bytes that would unpack into a picture far larger than any avatar.
+        using var banner = new SKBitmap(4096, 1);
+        byte[] png = banner.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        _game.Network.Intercept("banner", _ => FakeNetwork.After(_game.Network.Latency, HttpReply.Answered(200, png)));
 
         var (image, success) = Load(url);
 

@@ -103,13 +103,16 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
-    public void A_prompt_fades_in_holds_and_goes()
+    public void A_prompt_fades_in_holds_and_goes_without_hiding_a_toast()
     {
+        Pop("+300 Coins");
         Center.ShowPrompt("Not enough energy!", 2.5f);
         _game.Run(1);
         _game.Screenshot("prompt");
 
         Assert.Equal("Not enough energy!", _game.TextOf("PromptContainer"));
+        var (plate, toast) = (_game.Find("PromptContainer/Plate"), _game.Find("Notification"));
+        Assert.True(plate.ToWorld(plate.Rect.Max).Y < toast.ToWorld(toast.Rect.Min).Y);
         Assert.Equal(2.3f, _game.RunUntil(() => !_game.IsShown("PromptContainer")), 0.05f);
     }
 
