@@ -14,6 +14,7 @@ namespace Spindrift.Tests.Desktop;
 public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDisposable
 {
     private static readonly Vector2 BuildButton = new(140, 200), FirstCard = new(110, 200), ExitButton = new(980, 1650);
+    private static readonly Vector2 ClaimButton = new(540, 415), CollectButton = new(540, 630), BoxButton = new(980, 420);
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
 
@@ -50,6 +51,41 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
 
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotMatch($"Exception|OpenGL|{GameProcess.Token}", string.Join('\n', game.Output));
+    }
+
+    [Fact]
+    public async Task The_days_gift_is_paid_once_and_a_full_gauge_lands_its_buff_in_the_bar()
+    {
+        await using var server = await LocalServer.StartAsync(GameProcess.Token, SavePath);
+        server.Game.Edit(saved => saved.Gauge = Tuning.FullGauge - 1);
+        server.Game.Next.Spin(Prize.Gold).Buff(BuffKind.DoubleGold);
+        using var display = new VirtualDisplay();
+        string[] arguments = [.. Arguments, "--server", server.BaseUrl];
+
+        using (var game = GameProcess.WithToken(display, arguments))
+        {
+            var player = new Player(game, display);
+            player.ClickUntil(ClaimButton, () => server.Game.Saved.CheckinStreak == 1, "the gift is claimed");
+            player.ClickUntil(CollectButton, sights.SpinButton);
+
+            // A short buff ahead of the new one: the new one shows behind it, and moves up when this one runs out.
+            server.Game.Play(rules => rules.GrantBuff(BuffKind.DoubleAttack, TimeSpan.FromSeconds(20)));
+            player.ClickUntil(sights.SpinButton.Middle, () => server.Game.Saved.Gauge == 0, "the gauge is emptied");
+            player.WaitFor(sights.GoldBuffSecond);
+            player.WaitFor(sights.GoldBuffFirst);
+            player.ClickUntil(sights.GoldBuffFirst.Middle, sights.BuffPopup);
+            player.ClickUntil(BoxButton, sights.BoxPopup);
+        }
+
+        using (var again = GameProcess.WithToken(display, arguments))
+        {
+            again.WaitUntil(
+                () => sights.SpinButton.IsOn(display),
+                "the wheel shows",
+                meanwhile: () => Assert.False(sights.CheckinClose.IsOn(display)));
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            Assert.False(sights.CheckinClose.IsOn(display));
+        }
     }
 
     [Fact]

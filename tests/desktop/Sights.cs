@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Spindrift.Buffs;
 using Spindrift.Server.Rules;
 
 namespace Spindrift.Tests.Desktop;
@@ -16,6 +17,21 @@ public sealed class Sights
             Splash = new Sight("the splash with its caption", game, game.Find("Caption"));
             game.Run(4);
             CheckinClose = new Sight("the check-in", game, game.Find("CheckinCloseButton"));
+        }
+
+        using (var behind = WithBuffs(BuffKind.DoubleAttack, BuffKind.DoubleGold))
+            GoldBuffSecond = new Sight("the gold buff in the second place", behind, GoldIcon());
+
+        using (var buffed = WithBuffs(BuffKind.DoubleGold))
+        {
+            GoldBuffFirst = new Sight("the gold buff in the first place", buffed, GoldIcon());
+            buffed.Tap(GoldIcon());
+            buffed.Run(1);
+            BuffPopup = new Sight("the gold buff's pop-up", buffed, buffed.Find("BuffPopContainer/contentTitleImage"));
+            buffed.Run(2);
+            buffed.Tap("BoxButton");
+            buffed.Run(1);
+            BoxPopup = new Sight("the box pop-up", buffed, buffed.Find("BoxPopContainer/Title"));
         }
 
         using var playing = GameDriver.AtTheWheel();
@@ -43,6 +59,18 @@ public sealed class Sights
     public Sight Reward { get; }
     public Sight StealCard { get; }
     public Sight IslandClose { get; }
+    public Sight GoldBuffSecond { get; }
+    public Sight GoldBuffFirst { get; }
+    public Sight BuffPopup { get; }
+    public Sight BoxPopup { get; }
+
+    private static GameDriver WithBuffs(params BuffKind[] kinds) => GameDriver.AtTheWheel(game => game.Server.Play(rules =>
+    {
+        foreach (var kind in kinds)
+            rules.GrantBuff(kind);
+    }));
+
+    private static Node GoldIcon() => Scene.Find<BuffDisplayManager>()!.GetBuffIconObject("DOUBLE_GOLD")!;
 }
 
 public sealed class Sight

@@ -66,6 +66,19 @@ public class BuffRoadTests
     }
 
     [Fact]
+    public void A_buff_without_a_picture_to_fly_in_gets_its_icon_back_all_the_same()
+    {
+        using var game = AboutToFillTheGauge();
+        const int GoldPlace = 2; // After steal and attack.
+        Bar.buffIcons![GoldPlace] = null;
+        game.Tap("SpinButton");
+
+        game.RunUntil(() => Bar.GetBuffIconObject(Gold) is { Active: false });
+        game.RunUntil(() => Bar.GetBuffIconObject(Gold) is { Active: true });
+        AssertCountingDown(game);
+    }
+
+    [Fact]
     public void The_box_button_opens_its_pop_up_until_it_is_closed()
     {
         using var game = GameDriver.AtTheWheel();
