@@ -43,6 +43,12 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         player.ClickUntil(sights.CheckinClose.Middle, sights.SpinButton);
         player.ClickUntil(sights.SpinButton.Middle, sights.Reward);
         player.Save($"window-{renderer}");
+        // Held past the settling of the spin that it starts, the button leaves auto-spin on, which a tap ends.
+        int spins = SpinsMade(server.Game.Saved);
+        display.Hold(sights.SpinButton.Middle.X, sights.SpinButton.Middle.Y, seconds: 1.5);
+        game.WaitUntil(() => SpinsMade(server.Game.Saved) >= spins + 2, "auto-spin spins on");
+        display.Click(sights.SpinButton.Middle.X, sights.SpinButton.Middle.Y);
+        player.WaitFor(sights.SpinButton);
         player.ClickUntil(BuildButton, sights.IslandClose);
         player.ClickUntil(FirstCard, () => server.Game.Saved.BuildingLevels[0] > 0, "a building stands");
         display.Do("key F5");

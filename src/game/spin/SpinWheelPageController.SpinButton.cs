@@ -12,7 +12,7 @@ public sealed partial class SpinWheelPageController
     private bool _isSpinButtonPressed;
     private float _longPressTime;
 
-    // Outlasts the release, so that the click which follows knows that it ends a long press.
+    // Outlasts the release and a slide off the button, so that what follows knows that it ends a long press.
     private bool _longPressTriggered;
 
     public void UpdateSpinButtonAppearance() => _autoSpin?.UpdateButtonUINow();
@@ -117,9 +117,11 @@ public sealed partial class SpinWheelPageController
             PromptForEnergy();
     }
 
+    /// <summary>The release that follows is still a tap, unless the press has already acted as a long one.</summary>
     private void OnSpinButtonTouchCancel()
     {
-        ForgetPress();
+        _isSpinButtonPressed = false;
+        _longPressTime = 0;
         UpdateSpinButtonState();
     }
 

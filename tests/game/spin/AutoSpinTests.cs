@@ -27,6 +27,20 @@ public class AutoSpinTests
         Assert.Empty(game.Log.Complaints);
     }
 
+    [Fact]
+    public void A_long_press_that_slides_off_the_button_before_it_lets_go_leaves_auto_spin_on()
+    {
+        using var game = GameDriver.AtTheWheel(game => game.OnlyGold());
+        var button = GameDriver.MiddleOf(game.Find("SpinButton"));
+
+        game.Press(button);
+        game.Run(0.7f);
+        game.Release(button + new Vector2(0, 400));
+        game.Run(5);
+
+        Assert.Equal((2, true), (game.SpinsSent, AutoSpinManager.Instance.IsWantingAutoSpin));
+    }
+
     [Theory]
     [InlineData(false, 2, "Insufficient Energy")]
     [InlineData(true, 1, "Spin")]
