@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Spindrift.Tests.Support;
@@ -39,8 +40,11 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Clicks a point given in screen units.</summary>
-    public void Click(float x, float y) =>
-        Do($"mousemove {(int)(x * Width / Screen.Width)} {(int)(Height - y * Height / Screen.Height)} sleep 0.05 click 1");
+    public void Click(float x, float y) => Do($"{MoveTo(x, y)} sleep 0.05 click 1");
+
+    /// <summary>Presses a point given in screen units, and lets go after a while.</summary>
+    public void Hold(Vector2 point, float seconds) =>
+        Do($"{MoveTo(point.X, point.Y)} mousedown 1 sleep {seconds.ToString(CultureInfo.InvariantCulture)} mouseup 1");
 
     /// <summary>What the display shows now. Its frame buffer file is a header, a colour table, then the pixels.</summary>
     public SKBitmap Capture()
@@ -65,4 +69,7 @@ public sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _frameFolder.Delete(recursive: true);
     }
+
+    private static string MoveTo(float x, float y) =>
+        $"mousemove {(int)(x * Width / Screen.Width)} {(int)(Height - y * Height / Screen.Height)}";
 }
