@@ -13,8 +13,11 @@ namespace Spindrift.Tests.Desktop;
 /// <summary>Plays the real program with a real mouse, on a display of its own.</summary>
 public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDisposable
 {
-    private static readonly Vector2 BuildButton = new(140, 200), FirstCard = new(110, 200), ExitButton = new(980, 1650);
+    private static readonly Vector2 BuildButton = new(140, 200), FirstCard = new(110, 200), LastCard = new(970, 200);
+    private static readonly Vector2 ExitButton = new(980, 1650), StealCard = new(540, 900), StealOk = new(540, 560);
     private static readonly Vector2 ClaimButton = new(540, 415), CollectButton = new(540, 630), BoxButton = new(980, 420);
+
+    private static readonly TimeSpan CurtainGoes = TimeSpan.FromSeconds(1.5);
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
 
@@ -45,11 +48,11 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         player.Save($"window-{renderer}");
         // Held past the settling of the spin that it starts, the button leaves auto-spin on, which a tap ends.
         int spins = SpinsMade(server.Game.Saved);
-        display.Hold(sights.SpinButton.Middle.X, sights.SpinButton.Middle.Y, seconds: 1.5);
+        display.Hold(sights.SpinButton.Middle, seconds: 1.5f);
         game.WaitUntil(() => SpinsMade(server.Game.Saved) >= spins + 2, "auto-spin spins on");
         display.Click(sights.SpinButton.Middle.X, sights.SpinButton.Middle.Y);
         player.WaitFor(sights.SpinButton);
-        player.ClickUntil(BuildButton, sights.IslandClose);
+        player.ClickUntil(BuildButton, sights.PageClose);
         player.ClickUntil(FirstCard, () => server.Game.Saved.BuildingLevels[0] > 0, "a building stands");
         display.Do("key F5");
         player.WaitFor(sights.SpinButton);
@@ -92,6 +95,74 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
             Thread.Sleep(TimeSpan.FromSeconds(2));
             Assert.False(sights.CheckinClose.IsOn(display));
         }
+    }
+
+    [Fact]
+    public async Task A_player_builds_an_island_to_its_end_and_moves_on_to_the_next()
+    {
+        var island = new IslandPlan(1);
+        await using var server = await LocalServer.StartAsync(GameProcess.Token, SavePath);
+        server.Game.Edit(saved => (saved.Gold, saved.BuildingLevels) = (island.Price(5, 2), [3, 3, 3, 3, 1]));
+        server.Game.Next.Spin([.. Enumerable.Repeat(Prize.Gold, 20)]);
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.WithToken(display, [.. Arguments, "--server", server.BaseUrl]);
+        var player = new Player(game, display);
+        int LighthouseLevel() => server.Game.Saved.BuildingLevels[^1];
+
+        player.WaitFor(sights.CheckinClose);
+        player.ClickUntil(sights.CheckinClose.Middle, sights.SpinButton);
+        player.ClickUntil(BuildButton, sights.PageClose);
+        player.ClickUntil(LastCard, () => LighthouseLevel() == 2, "the lighthouse grows");
+        player.ClickUntil(LastCard, () => game.Output.Any(line => line.Contains("Not enough coins")), "the upgrade is refused");
+
+        // The wheel pays for the last level.
+        server.Game.Edit(saved => saved.Gold += island.Price(5, 3));
+        player.ClickUntil(ExitButton, sights.SpinButton);
+        player.ClickUntil(sights.SpinButton.Middle, sights.Reward);
+        player.ClickUntil(BuildButton, sights.PageClose);
+        player.ClickUntil(LastCard, () => LighthouseLevel() == 3, "the island is complete");
+        player.ClickUntil(sights.TreasureChest, () => server.Game.Saved.TreasureClaimed, "the treasure is claimed");
+        player.ClickUntil(sights.NextIsland, () => server.Game.Saved.IslandId == 2, "the player moves on");
+        player.WaitFor(sights.Map);
+        player.WaitFor(sights.PageClose);
+        player.ClickUntil(FirstCard, () => server.Game.Saved.BuildingLevels[0] > 0, "a building stands on the new island");
+        player.ClickUntil(ExitButton, sights.SpinButton);
+
+        Assert.DoesNotMatch("Exception", string.Join('\n', game.Output));
+    }
+
+    [Fact]
+    public async Task Auto_spin_waits_for_each_raid_and_a_reset_in_mid_raid_leads_back_to_the_wheel()
+    {
+        await using var server = await LocalServer.StartAsync(GameProcess.Token, SavePath);
+        server.Game.Next
+            .Spin([Prize.Attack, Prize.Attack, Prize.Attack, Prize.Steal, .. Enumerable.Repeat(Prize.Gold, 20)])
+            .Against(Rival.Fox, Rival.Fox, Rival.Octopus, Rival.Bear)
+            .Defended(false, true);
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.WithToken(display, [.. Arguments, "--server", server.BaseUrl]);
+        var player = new Player(game, display);
+        bool MayAttack() => server.Game.Saved.AttackOffer is not null;
+
+        player.WaitFor(sights.CheckinClose);
+        player.ClickUntil(sights.CheckinClose.Middle, sights.SpinButton);
+        player.ClickUntil(sights.SpinButton.Middle, sights.PageClose);
+        display.Do("key F5");
+        player.WaitFor(sights.SpinButton);
+
+        // Held once the curtain has gone, which takes presses as it slides away, the button starts auto-spin.
+        Thread.Sleep(CurtainGoes);
+        display.Hold(sights.SpinButton.Middle, seconds: 1.5f);
+        player.WaitFor(sights.PageClose);
+        player.ClickUntil(sights.FoxTarget, () => !MayAttack(), "the attack page's strike");
+        game.WaitUntil(MayAttack, "auto-spin wins the next attack");
+        player.WaitFor(sights.PageClose);
+        player.ClickUntil(sights.OctopusTarget, () => !MayAttack(), "the legacy attack page's strike");
+        player.WaitFor(sights.StealCard);
+        int spins = SpinsMade(server.Game.Saved);
+        player.ClickUntil(() => SpinsMade(server.Game.Saved) > spins, "auto-spin goes on after the steal", StealCard, StealOk);
+
+        Assert.DoesNotMatch("Exception", string.Join('\n', game.Output));
     }
 
     [Fact]
@@ -176,13 +247,18 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
 
         public void ClickUntil(Vector2 point, Sight sight) => ClickUntil(point, () => sight.IsOn(display), $"{sight} shows");
 
-        public void ClickUntil(Vector2 point, Func<bool> condition, string what)
+        public void ClickUntil(Vector2 point, Func<bool> condition, string what) => ClickUntil(condition, what, point);
+
+        /// <summary>Clicks the points in turn, over and over.</summary>
+        public void ClickUntil(Func<bool> condition, string what, params Vector2[] points)
         {
             Stopwatch? sinceClick = null;
+            int clicks = 0;
             game.WaitUntil(condition, what, meanwhile: () =>
             {
                 if (sinceClick?.Elapsed < BetweenClicks)
                     return;
+                var point = points[clicks++ % points.Length];
                 display.Click(point.X, point.Y);
                 sinceClick = Stopwatch.StartNew();
             });

@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Spindrift.Buffs;
 using Spindrift.Server.Rules;
+using Spindrift.Tests.Game.Island;
+using Spindrift.Tests.Game.Raid;
 
 namespace Spindrift.Tests.Desktop;
 
@@ -50,7 +52,21 @@ public sealed class Sights
         playing.Run(1);
         playing.Tap("BuildButton");
         playing.Run(3);
-        IslandClose = new Sight("the island", playing, playing.Find("IslandUI/CloseButton"));
+        PageClose = new Sight("a page's close button", playing, playing.Find("IslandUI/CloseButton"));
+        playing.ResetFromHost();
+        playing.Run(1);
+        FoxTarget = FirstTarget(playing, Rival.Fox);
+        OctopusTarget = FirstTarget(playing, Rival.Octopus);
+
+        using var treasure = IslandSteps.AtTheTreasure(isClaimed: false);
+        TreasureChest = GameDriver.MiddleOf(treasure.Find("TreasureChest"));
+        treasure.Tap("TreasureChest");
+        treasure.Run(3);
+        NextIsland = GameDriver.MiddleOf(treasure.Find("NextIslandButton"));
+        treasure.Tap("NextIslandButton");
+        treasure.RunUntil(() => treasure.IsShown(IslandSteps.Map));
+        treasure.Run(2);
+        Map = new Sight("the map to the next island", treasure, treasure.Find(IslandSteps.Map + "/Ribbon"));
     }
 
     public Sight Splash { get; }
@@ -58,11 +74,28 @@ public sealed class Sights
     public Sight SpinButton { get; }
     public Sight Reward { get; }
     public Sight StealCard { get; }
-    public Sight IslandClose { get; }
+    public Sight PageClose { get; }
+    public Sight Map { get; }
     public Sight GoldBuffSecond { get; }
     public Sight GoldBuffFirst { get; }
     public Sight BuffPopup { get; }
     public Sight BoxPopup { get; }
+
+    /// <summary>Where a building open to attack stands on the rival's island.</summary>
+    public Vector2 FoxTarget { get; }
+    public Vector2 OctopusTarget { get; }
+
+    public Vector2 TreasureChest { get; }
+    public Vector2 NextIsland { get; }
+
+    private static Vector2 FirstTarget(GameDriver game, Rival rival)
+    {
+        game.Visit(rival);
+        var target = GameDriver.MiddleOf(game.Targets()[0]);
+        game.ResetFromHost();
+        game.Run(1);
+        return target;
+    }
 
     private static GameDriver WithBuffs(params BuffKind[] kinds) => GameDriver.AtTheWheel(game => game.Server.Play(rules =>
     {

@@ -41,12 +41,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Clicks a point given in screen units.</summary>
     public void Click(float x, float y) => Do($"{MoveTo(x, y)} sleep 0.05 click 1");
 
-    /// <summary>Presses the button at a point given in screen units, and lets go after that many seconds.</summary>
-    public void Hold(float x, float y, double seconds) =>
-        Do(FormattableString.Invariant($"{MoveTo(x, y)} sleep 0.05 mousedown 1 sleep {seconds} mouseup 1"));
-
-    private static string MoveTo(float x, float y) =>
-        $"mousemove {(int)(x * Width / Screen.Width)} {(int)(Height - y * Height / Screen.Height)}";
+    /// <summary>Presses a point given in screen units, and lets go after a while.</summary>
+    public void Hold(Vector2 point, float seconds) =>
+        Do(FormattableString.Invariant($"{MoveTo(point.X, point.Y)} sleep 0.05 mousedown 1 sleep {seconds} mouseup 1"));
 
     /// <summary>What the display shows now. Its frame buffer file is a header, a colour table, then the pixels.</summary>
     public SKBitmap Capture()
@@ -71,4 +68,7 @@ public sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _frameFolder.Delete(recursive: true);
     }
+
+    private static string MoveTo(float x, float y) =>
+        $"mousemove {(int)(x * Width / Screen.Width)} {(int)(Height - y * Height / Screen.Height)}";
 }
