@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Spindrift.Content;
 using Spindrift.Core;
@@ -13,10 +12,8 @@ namespace Spindrift.Tests.Support;
 /// Runs the real game against the real local server, without a window, on virtual time. Disposing of it
 /// fails the test if an exception escaped a step, a routine or a task and the test did not take it from the log.
 /// </summary>
-public sealed partial class GameDriver : IDisposable
+public sealed class GameDriver : PlayedGame, IDisposable
 {
-    public const float FrameSeconds = 1f / 60;
-
     private static readonly AssetFolder Assets = AssetFolder.Shipped();
 
     private GameDriver(int seed, MemoryPreferences? preferences)
@@ -43,7 +40,7 @@ public sealed partial class GameDriver : IDisposable
             Templates);
     }
 
-    public Runtime Runtime { get; }
+    public override Runtime Runtime { get; }
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 6, 1, 9, 0, 0, TimeSpan.Zero));
     public GameServer Server { get; }
     public FakeNetwork Network { get; }
@@ -88,49 +85,10 @@ public sealed partial class GameDriver : IDisposable
         return game;
     }
 
-    public void Step(float seconds = FrameSeconds)
+    public override void Step(float seconds = FrameSeconds)
     {
         Time.Advance(TimeSpan.FromTicks((long)Math.Ceiling(seconds * (double)TimeSpan.TicksPerSecond)));
         Runtime.Step(seconds);
-    }
-
-    public void Run(float seconds)
-    {
-        for (int frames = (int)Math.Round(seconds / FrameSeconds); frames > 0; frames--)
-            Step();
-    }
-
-    /// <returns>The seconds that it took.</returns>
-    public float RunUntil(
-        Func<bool> condition,
-        float withinSeconds = 30,
-        [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        int frames = 0;
-        for (; !condition(); frames++)
-        {
-            if (frames * FrameSeconds > withinSeconds)
-            {
-                throw new TimeoutException(
-                    $"Not within {withinSeconds} s: {what}\nOn screen: {string.Join(" | ", Texts)}\n{Log}");
-            }
-            Step();
-        }
-        return frames * FrameSeconds;
-    }
-
-    /// <summary>Runs until the task has ended, and throws what it threw.</summary>
-    public void Await(Task task, float withinSeconds = 120)
-    {
-        RunUntil(() => task.IsCompleted, withinSeconds);
-        task.GetAwaiter().GetResult();
-    }
-
-    /// <inheritdoc cref="Await(Task, float)"/>
-    public T Await<T>(Task<T> task, float withinSeconds = 120)
-    {
-        Await((Task)task, withinSeconds);
-        return task.Result;
     }
 
     /// <summary>Puts a tree on top of the first canvas, which is made if the scene has none.</summary>
@@ -140,6 +98,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Shows a tree and returns its component of that type.</summary>
     public T Show<T>(Node tree) where T : Component =>
         Show(tree).Find<T>(includeHidden: true) ?? throw new InvalidOperationException($"{tree} has no {typeof(T).Name}.");
+
+    protected override string RecentComplaints => Log.ToString();
 
     public void Dispose()
     {

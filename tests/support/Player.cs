@@ -3,7 +3,7 @@ using Spindrift.Raid;
 namespace Spindrift.Tests.Support;
 
 /// <summary>Plays as a sensible person does: by looking at the screen and tapping what is there, and by nothing else.</summary>
-public sealed class Player(GameDriver game)
+public sealed class Player(PlayedGame game)
 {
     private const string SpinButton = "SpinButton";
     private const float PatienceSeconds = 60;
@@ -99,7 +99,7 @@ public sealed class Player(GameDriver game)
     private void Watch(float seconds)
     {
         if (Clock.Now > _givesUpAt)
-            throw new TimeoutException($"The player is stuck.\nOn screen: {string.Join(" | ", game.Texts)}\n{game.Log}");
+            throw new TimeoutException($"The player is stuck.\n{game.Situation}");
         game.Run(seconds);
     }
 }

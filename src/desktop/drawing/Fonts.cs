@@ -13,8 +13,13 @@ public sealed class Fonts
     private readonly Dictionary<(Rune, bool Bold), SKTypeface> _faces = [];
     private readonly string? _family = SimplifiedChinese.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault();
 
+    // Looked up once, since every question to the font manager takes milliseconds and a label asks for each character.
+    private readonly SKTypeface _regular, _bold;
+
     public Fonts(ILogOutput log)
     {
+        _regular = SKTypeface.FromFamilyName(_family, SKFontStyle.Normal);
+        _bold = SKTypeface.FromFamilyName(_family, SKFontStyle.Bold);
         if (_family is null && SKFontManager.Default.MatchCharacter('岛') is null)
             log.Write(new LogLine(Severity.Warning, "[Fonts] No font has Chinese glyphs: install Noto Sans CJK (Debian: fonts-noto-cjk)."));
     }
@@ -22,16 +27,15 @@ public sealed class Fonts
     public SKTypeface For(Rune character, bool bold)
     {
         if (!_faces.TryGetValue((character, bold), out var face))
-            _faces[(character, bold)] = face = Match(character, bold ? SKFontStyle.Bold : SKFontStyle.Normal);
+            _faces[(character, bold)] = face = Match(character, bold ? _bold : _regular);
         return face;
     }
 
-    private SKTypeface Match(Rune character, SKFontStyle style)
+    private SKTypeface Match(Rune character, SKTypeface usual)
     {
-        var usual = SKTypeface.FromFamilyName(_family, style);
         using var font = new SKFont(usual);
         return font.ContainsGlyph(character.Value)
             ? usual
-            : SKFontManager.Default.MatchCharacter(_family, style, ["zh-Hans"], character.Value) ?? usual;
+            : SKFontManager.Default.MatchCharacter(_family, usual.FontStyle, ["zh-Hans"], character.Value) ?? usual;
     }
 }

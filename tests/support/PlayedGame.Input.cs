@@ -1,6 +1,6 @@
 namespace Spindrift.Tests.Support;
 
-public sealed partial class GameDriver
+public abstract partial class PlayedGame
 {
     /// <summary>The shown nodes that handle touches and would get one on their middle, in hierarchy order.</summary>
     public List<Node> Touchable => [.. Scene.FindAll<PointerTarget>().Select(target => target.Node).Distinct().Where(Reaches)];

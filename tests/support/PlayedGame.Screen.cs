@@ -4,7 +4,7 @@ using Spindrift.Desktop.Window;
 
 namespace Spindrift.Tests.Support;
 
-public sealed partial class GameDriver
+public abstract partial class PlayedGame
 {
     private static readonly Letterbox PictureSize = new(540, 960);
     private static readonly Lazy<SkiaPainter> Painter =
@@ -16,7 +16,7 @@ public sealed partial class GameDriver
 
     /// <summary>The first shown node of that name; "A/B" is a B anywhere below an A.</summary>
     public Node Find(string path) =>
-        FindShown(path) ?? throw new InvalidOperationException($"Nothing named {path} is shown.\n{Log}");
+        FindShown(path) ?? throw new InvalidOperationException($"Nothing named {path} is shown.\n{Situation}");
 
     public bool IsShown(string path) => FindShown(path) is not null;
 
