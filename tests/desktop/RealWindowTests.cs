@@ -3,7 +3,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Text.Json;
-using SkiaSharp;
 using Spindrift.Server;
 using Spindrift.Server.Rules;
 using Spindrift.Server.Storage;
@@ -37,7 +36,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         string sound = Path.Combine(_data.FullName, "sound.raw");
         using var game = GameProcess.WithTokenAndSound(
             display, sound, [.. Arguments, "--renderer", renderer, "--server", server.BaseUrl]);
-        var player = new Player(game, display);
+        var player = new WindowPlayer(game, display);
 
         player.WaitFor(sights.CheckinClose);
         Assert.NotEmpty(display.Do("search --name ^Spindrift$"));
@@ -73,7 +72,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
 
         using (var game = GameProcess.WithToken(display, arguments))
         {
-            var player = new Player(game, display);
+            var player = new WindowPlayer(game, display);
             player.ClickUntil(ClaimButton, () => server.Game.Saved.CheckinStreak == 1, "the gift is claimed");
             player.ClickUntil(CollectButton, sights.SpinButton);
 
@@ -106,7 +105,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         server.Game.Next.Spin([.. Enumerable.Repeat(Prize.Gold, 20)]);
         using var display = new VirtualDisplay();
         using var game = GameProcess.WithToken(display, [.. Arguments, "--server", server.BaseUrl]);
-        var player = new Player(game, display);
+        var player = new WindowPlayer(game, display);
         int LighthouseLevel() => server.Game.Saved.BuildingLevels[^1];
 
         player.WaitFor(sights.CheckinClose);
@@ -141,7 +140,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
             .Defended(false, true);
         using var display = new VirtualDisplay();
         using var game = GameProcess.WithToken(display, [.. Arguments, "--server", server.BaseUrl]);
-        var player = new Player(game, display);
+        var player = new WindowPlayer(game, display);
         bool MayAttack() => server.Game.Saved.AttackOffer is not null;
 
         player.WaitFor(sights.CheckinClose);
@@ -174,7 +173,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         silent.Start();
         using var game = GameProcess.WithToken(display, [.. Arguments, "--server", $"http://{silent.LocalEndpoint}"]);
 
-        new Player(game, display).WaitFor(sights.Splash);
+        new WindowPlayer(game, display).WaitFor(sights.Splash);
 
         Assert.Contains("drawing in software", Assert.Single(game.Output));
     }
@@ -192,7 +191,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
             bool diesInStartUp = life % 3 == 1;
             using (var game = new GameProcess(display, Arguments))
             {
-                var player = new Player(game, display);
+                var player = new WindowPlayer(game, display);
                 if (!diesInStartUp)
                 {
                     player.ClickUntil(
@@ -238,7 +237,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         return save.Transact(use);
     }
 
-    private sealed class Player(GameProcess game, VirtualDisplay display)
+    private sealed class WindowPlayer(GameProcess game, VirtualDisplay display)
     {
         // Longer than a spin, which a second click would stop.
         private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(2.5);
@@ -267,8 +266,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         public void Save(string name)
         {
             using var picture = display.Capture();
-            using var file = File.Create(Repository.ScreenFile(name));
-            picture.Encode(file, SKEncodedImageFormat.Png, 100);
+            Repository.SaveScreen(name, picture);
         }
     }
 }

@@ -3,6 +3,7 @@ using Spindrift.Content;
 using Spindrift.Core;
 using Spindrift.Desktop.Assets;
 using Spindrift.Desktop.Drawing;
+using Spindrift.Net;
 using Spindrift.Server;
 using Spindrift.Server.Storage;
 
@@ -56,6 +57,14 @@ public sealed class GameDriver : PlayedGame, IDisposable
     /// <summary>A running game with nothing in its scene.</summary>
     /// <param name="preferences">Those of an earlier game, to play a restart.</param>
     public static GameDriver Empty(int seed = 1, MemoryPreferences? preferences = null) => new(seed, preferences);
+
+    /// <summary>A running game with nothing in its scene but a server client that is ready to ask.</summary>
+    public static GameDriver Connected()
+    {
+        var game = Empty();
+        GameAPI.Instance.Initialize();
+        return game;
+    }
 
     /// <summary>The first scene, before its first frame.</summary>
     public static GameDriver Launch(

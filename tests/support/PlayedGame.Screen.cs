@@ -36,8 +36,7 @@ public abstract partial class PlayedGame
     public void Screenshot(string name)
     {
         using var picture = Render();
-        using var file = File.Create(Repository.ScreenFile(name));
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        Repository.SaveScreen(name, picture);
     }
 
     private static Node? FindShown(string path)

@@ -5,7 +5,7 @@ namespace Spindrift.Tests.Tools;
 
 public class SoundTests
 {
-    private static readonly string Folder = FindAudioFolder();
+    private static readonly string Folder = Path.Combine(Repository.Root, "assets", "Audio");
 
     public static TheoryData<string> Loops => [.. SoundBank.Clips.Where(clip => clip.Loops).Select(clip => clip.FileName)];
 
@@ -58,12 +58,4 @@ public class SoundTests
 
     private static double[] Samples(byte[] file) =>
         [.. MemoryMarshal.Cast<byte, short>(file.AsSpan(WavFile.HeaderBytes)).ToArray().Select(sample => sample / 32768.0)];
-
-    private static string FindAudioFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Spindrift.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
-        return Path.Combine(folder.FullName, "assets", "Audio");
-    }
 }

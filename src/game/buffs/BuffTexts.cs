@@ -32,5 +32,5 @@ public static class BuffTexts
 
     private static bool IsKnown([NotNullWhen(true)] string? type) => type is not null && Known.ContainsKey(type);
 
-    private static string PercentOff(float priceFactor) => $"{(1 - priceFactor) * 100:F0}%";
+    private static string PercentOff(float priceFactor) => NumberFormat.Percent(1 - priceFactor);
 }

@@ -22,6 +22,9 @@ public static class NumberFormat
     public static string WholeThousands(long amount) =>
         amount is >= 1_000 and < 1_000_000 ? Invariant($"{amount / 1_000}K") : Compact(amount);
 
+    /// <summary>"20%" for 0.2, to the nearest whole percent.</summary>
+    public static string Percent(float share) => Invariant($"{share * 100:F0}%");
+
     /// <summary>"04:09", with the fraction of a second cut off.</summary>
     public static string MinutesAndSeconds(float seconds) => Invariant($"{(int)seconds / 60:00}:{(int)seconds % 60:00}");
 

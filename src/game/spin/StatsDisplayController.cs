@@ -31,7 +31,7 @@ public sealed partial class StatsDisplayController : Component
 
     public static string FormatTime(float seconds) => NumberFormat.MinutesAndSeconds(seconds);
 
-    public static string FormatPercentage(float value, float maxValue) => maxValue > 0 ? $"{value / maxValue * 100:F0}%" : "0%";
+    public static string FormatPercentage(float value, float maxValue) => NumberFormat.Percent(maxValue > 0 ? value / maxValue : 0);
 
     public string GetDisplayedCoins() => coinsLabel?.Text ?? "0";
 

@@ -20,7 +20,7 @@ public class BuffBarTests
     [Fact]
     public void An_icon_counts_down_then_goes_and_the_others_close_up()
     {
-        using var game = BuffStage.Bare();
+        using var game = GameDriver.Connected();
         game.Network.Silence("/me/status");
         var bar = game.ShowBar((Gold, 2.5f), ("DOUBLE_ATTACK", 0), (Steal, 60));
         Assert.Equal(["00:02", "01:00"], bar.Times());
@@ -40,7 +40,7 @@ public class BuffBarTests
     [Fact]
     public void Countdowns_stand_still_while_the_bar_is_hidden_even_across_a_rebuild()
     {
-        using var game = BuffStage.Bare();
+        using var game = GameDriver.Connected();
         var bar = game.ShowBar((Gold, 60));
         game.Run(1.1f);
 
@@ -64,7 +64,7 @@ public class BuffBarTests
     [Fact]
     public void A_paused_icon_can_be_hidden_but_a_running_one_ends_when_it_is()
     {
-        using var game = BuffStage.Bare();
+        using var game = GameDriver.Connected();
         game.Network.Silence("/me/status");
         var bar = game.ShowBar((Gold, 60), (Steal, 60));
         var gold = bar.GetBuffIconObject(Gold)!;
@@ -104,7 +104,7 @@ public class BuffBarTests
     [InlineData("Button", "00:59", false)]
     public void An_icon_that_lacks_a_part_does_without_only_that(string part, string? time, bool opens)
     {
-        using var game = BuffStage.Bare();
+        using var game = GameDriver.Connected();
         var bar = game.ShowBar();
         var whole = bar.buffIconTemplate!;
         bar.buffIconTemplate = () =>
@@ -125,7 +125,7 @@ public class BuffBarTests
     [Fact]
     public void Without_a_pop_up_the_details_are_written_out()
     {
-        using var game = BuffStage.Bare();
+        using var game = GameDriver.Connected();
         game.Templates.Remove("UI/BuffPopContainer");
         var bar = game.ShowBar();
         bar.UpdateBuffs([new Buff { buffType = "BUILD_DISCOUNT", buffValue = 0.7f, remainingTime = 62 }]);
@@ -140,7 +140,7 @@ public class BuffBarTests
     [Fact]
     public void The_developer_commands_lay_out_made_up_buffs_and_mend_stalled_countdowns()
     {
-        using var game = BuffStage.Bare();
+        using var game = GameDriver.Connected();
         var bar = game.ShowBar();
         (bar.useFixedPositions, bar.useRandomTime) = (false, false);
         bar.TestInitializeBuffDisplay();

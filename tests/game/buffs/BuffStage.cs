@@ -1,21 +1,12 @@
 using Spindrift.Buffs;
 using Spindrift.Content.Buffs;
 using Spindrift.Core;
-using Spindrift.Net;
 
 namespace Spindrift.Tests.Game.Buffs;
 
 /// <summary>What the tests of this area share.</summary>
 internal static class BuffStage
 {
-    /// <summary>A game that can reach its server and shows nothing yet.</summary>
-    public static GameDriver Bare()
-    {
-        var game = GameDriver.Empty();
-        GameAPI.Instance.Initialize();
-        return game;
-    }
-
     /// <summary>Shows a bar of its own, lets it start and hands it the buffs.</summary>
     public static BuffDisplayManager ShowBar(this GameDriver game, params (string? Type, float Seconds)[] buffs)
     {

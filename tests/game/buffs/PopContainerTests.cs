@@ -36,7 +36,7 @@ public class PopContainerTests
     [Fact]
     public void The_bar_keeps_one_pop_up_and_reuses_it_when_closing_only_hides_it()
     {
-        using var game = BuffStage.Bare();
+        using var game = GameDriver.Connected();
         var bar = game.ShowBar(("DOUBLE_GOLD", 60));
         var first = game.Show<BuffPopContainer>(PopContainers.Buff());
         game.Show(PopContainers.Buff());

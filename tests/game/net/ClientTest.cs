@@ -32,8 +32,7 @@ public abstract class ClientTest : IDisposable
 
     private GameDriver Start()
     {
-        _game = GameDriver.Empty();
-        Api.Initialize();
+        _game = GameDriver.Connected();
         Arrange();
         return _game;
     }

@@ -1,5 +1,4 @@
 using Spindrift.Core;
-using Spindrift.Net;
 using Spindrift.Server.Rules;
 using Spindrift.Ui;
 
@@ -10,8 +9,7 @@ internal static class Bench
 {
     public static GameDriver Open(Action<SavedGame>? player = null)
     {
-        var game = GameDriver.Empty();
-        GameAPI.Instance.Initialize();
+        var game = GameDriver.Connected();
         AudioManager.Ensure();
         game.ChangePlayer(player ?? (_ => { }));
         return game;
