@@ -12,7 +12,8 @@ internal sealed record Wheel(
 
     public static Wheel Build()
     {
-        var sectors = new Node("Sectors").Add(new WheelSectors { discTemplate = Disc, spokeTemplate = Spoke });
+        // The wedges and spokes turn as one and change only when the slots do.
+        var sectors = new Node("Sectors").With(new Flattened()).Add(new WheelSectors { discTemplate = Disc, spokeTemplate = Spoke });
         var slots = new Node("Slots");
         var turning = Kit.Group("Turning", sectors, slots);
 

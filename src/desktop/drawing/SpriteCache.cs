@@ -25,6 +25,9 @@ internal sealed class SpriteCache(bool inBackground) : IDisposable
             SlotsOf(sprite)[-Detail.Lowest].Fill(sprite, WindowScale, 0));
     });
 
+    /// <summary>How many times <see cref="Get"/> has answered with a stand-in.</summary>
+    public int StandInsGiven { get; private set; }
+
     public Raster Get(Sprite sprite, int detail)
     {
         var slots = SlotsOf(sprite);
@@ -35,6 +38,7 @@ internal sealed class SpriteCache(bool inBackground) : IDisposable
             return slot.Fill(sprite, WindowScale, detail);
         if (slot.Order is null or { IsCompleted: true })
             Order(slot, sprite, detail);
+        StandInsGiven++;
         return standIn;
     }
 
