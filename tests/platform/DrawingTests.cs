@@ -74,6 +74,22 @@ public sealed class DrawingTests : IDisposable
         Assert.All(lit, point => Assert.True(box.Rect.Contains(box.ToLocal(point)!.Value)));
     }
 
+    [Fact]
+    public void A_flattened_group_turns_as_one_picture_and_shows_each_change_below_it()
+    {
+        var white = PixelSprite.Draw("white", 8, 8, (_, _) => Color.White);
+        var bar = new Node("Bar").Sized(100, 400).At(0, 200).With(new Image { Sprite = white, Color = Color.Red });
+        var group = _game.Show(new Node("Group").With(new Flattened()).With(bar));
+        Assert.Equal((SKColors.Red, SKColors.Black), (ColorAt(540, 1100), ColorAt(700, 960)));
+
+        group.Angle = -90;
+        bar.Get<Image>()!.Color = Color.Green;
+        Assert.Equal((SKColors.Black, SKColors.Lime), (ColorAt(540, 1100), ColorAt(700, 960)));
+
+        bar.Size = new Vector2(100, 200);
+        Assert.Equal((SKColors.Black, SKColors.Lime), (ColorAt(600, 960), ColorAt(700, 960)));
+    }
+
     private SKColor ColorAt(int x, int y)
     {
         using var picture = _game.Render();

@@ -13,8 +13,11 @@ internal sealed record Wheel(
     public static Wheel Build()
     {
         var sectors = new Node("Sectors").Add(new WheelSectors { discTemplate = Disc, spokeTemplate = Spoke });
+        // The plain disc, which shows until the slots come, and the wedges and spokes on it turn as one and change only
+        // when the slots do.
+        var face = Kit.Group("Face", Disc("").Tinted(Palette.Violet), sectors).With(new Flattened());
         var slots = new Node("Slots");
-        var turning = Kit.Group("Turning", sectors, slots);
+        var turning = Kit.Group("Turning", face, slots);
 
         Image[] lamps = [.. Enumerable.Range(0, Lamps).Select(Lamp)];
         var lights = Kit.Group("RimLights", lamps.Select(lamp => lamp.Node))
@@ -31,7 +34,6 @@ internal sealed record Wheel(
 
         var frame = Kit.Group(
             "Wheel",
-            Disc("").Tinted(Palette.Violet),
             turning,
             Kit.Picture("Rim", "UI/Wheel/rim"),
             lights,

@@ -12,10 +12,10 @@ namespace Spindrift.Desktop.Assets;
 /// </summary>
 public sealed class SvgSprite : Sprite
 {
-    private readonly Lazy<SKSvg> _drawing;
+    private readonly Lazy<SKPicture> _drawing;
     private readonly float _left;
 
-    private SvgSprite(string name, Vector2 size, Borders borders, Lazy<SKSvg> drawing, float left) : base(name, size, borders) =>
+    private SvgSprite(string name, Vector2 size, Borders borders, Lazy<SKPicture> drawing, float left) : base(name, size, borders) =>
         (_drawing, _left) = (drawing, left);
 
     /// <summary>Reads the root element only; the drawing itself is parsed when it is first needed.</summary>
@@ -33,7 +33,7 @@ public sealed class SvgSprite : Sprite
             : default;
 
         string name = Path.GetFileNameWithoutExtension(file);
-        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
+        var drawing = new Lazy<SKPicture>(() => Record(file));
         return [.. widths.Select((width, i) => new SvgSprite(
             widths.Length == 1 ? name : $"{name}_{i}", new Vector2(width, height), borders, drawing, widths[..i].Sum()))];
     }
@@ -46,8 +46,17 @@ public sealed class SvgSprite : Sprite
         canvas.Translate(rect.Left, rect.Top);
         canvas.Scale(rect.Width / Size.X, rect.Height / Size.Y);
         canvas.Translate(-_left, 0);
-        canvas.DrawPicture(_drawing.Value.Picture);
+        canvas.DrawPicture(_drawing.Value);
         canvas.Restore();
+    }
+
+    /// <summary>The drawing alone, without the parsed document, which takes many times the memory and is not needed again.</summary>
+    private static SKPicture Record(string file)
+    {
+        using var svg = SKSvg.CreateFromFile(file);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(svg.Picture!.CullRect).DrawPicture(svg.Picture);
+        return recorder.EndRecording();
     }
 
     private static float[] Numbers(XmlReader xml, string attribute) =>

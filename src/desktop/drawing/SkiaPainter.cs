@@ -5,7 +5,7 @@ namespace Spindrift.Desktop.Drawing;
 
 /// <summary>The one drawing path, for OpenGL, the software surface and off-screen pictures alike.</summary>
 /// <param name="inBackground">Whether a frame may make do with a less sharp picture rather than wait for the right one.</param>
-public sealed class SkiaPainter(Fonts fonts, bool inBackground) : IPainter, IDisposable
+public sealed partial class SkiaPainter(Fonts fonts, bool inBackground) : IPainter, IDisposable
 {
     private const int MostTintsKept = 512;
 

@@ -9,10 +9,13 @@ namespace Spindrift.Desktop.Drawing;
 /// </summary>
 internal sealed class SpriteCache(bool inBackground) : IDisposable
 {
+    // Enough to have every picture ready soon after start, and few enough to leave the main thread a core of its own.
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 3);
+
     private readonly ConditionalWeakTable<Sprite, Slot[]> _slots = [];
     private readonly CancellationTokenSource _closing = new();
     private readonly TaskScheduler _workers =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 3)).ConcurrentScheduler;
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Workers).ConcurrentScheduler;
 
     /// <summary>Pixels per screen unit. Changing it makes every raster stale.</summary>
     public float WindowScale { get; set; }
@@ -20,10 +23,13 @@ internal sealed class SpriteCache(bool inBackground) : IDisposable
     /// <summary>Rasterises the sprites at their natural size, in order and off the main thread.</summary>
     public void Prepare(IEnumerable<Sprite> sprites) => Task.Run(() =>
     {
-        var options = new ParallelOptions { MaxDegreeOfParallelism = 2, CancellationToken = _closing.Token };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Workers, CancellationToken = _closing.Token };
         Parallel.ForEach(Partitioner.Create(sprites, EnumerablePartitionerOptions.NoBuffering), options, sprite =>
             SlotsOf(sprite)[-Detail.Lowest].Fill(sprite, WindowScale, 0));
     });
+
+    /// <summary>How many times <see cref="Get"/> has answered with a stand-in.</summary>
+    public int StandInsGiven { get; private set; }
 
     public Raster Get(Sprite sprite, int detail)
     {
@@ -35,6 +41,7 @@ internal sealed class SpriteCache(bool inBackground) : IDisposable
             return slot.Fill(sprite, WindowScale, detail);
         if (slot.Order is null or { IsCompleted: true })
             Order(slot, sprite, detail);
+        StandInsGiven++;
         return standIn;
     }
 

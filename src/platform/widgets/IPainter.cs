@@ -8,6 +8,10 @@ public interface IPainter
     /// <param name="tint">Multiplies text and outline alike.</param>
     void DrawText(in Matrix3x2 toScreen, Rect rect, in TextBlock text, Color tint);
 
+    /// <summary>Draws what a <see cref="Flattened"/> node drew in its own space, as one picture kept while that stays the same.</summary>
+    /// <param name="tint">Multiplies the picture as a whole.</param>
+    void DrawFlattened(in Matrix3x2 toScreen, PaintRecording drawing, Color tint);
+
     void PushClip(in Matrix3x2 toScreen, Rect rect, float cornerRadius);
 
     void PopClip();

@@ -16,7 +16,8 @@ internal struct ScenePainter(IPainter painter)
 
     private static Image? TopmostBackdrop(Node node)
     {
-        if (node.Get<AlphaGroup>() is { Alpha: < 1 } || node.Get<Mask>() is not null || !FillsScreen(node))
+        if (node.Get<AlphaGroup>() is { Alpha: < 1 } || node.Get<Mask>() is not null || node.Get<Flattened>() is not null
+            || !FillsScreen(node))
             return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
@@ -41,6 +42,21 @@ internal struct ScenePainter(IPainter painter)
         if (node.Get<Button>() is { } button)
             (toScreen, tint) = (button.PressMatrix * toScreen, tint * button.Tint);
 
+        if (node.Get<Flattened>() is { Drawing: var drawing })
+        {
+            drawing.Begin();
+            new ScenePainter(drawing).PaintContent(node, Matrix3x2.Identity, Color.White);
+            drawing.End();
+            painter.DrawFlattened(toScreen, drawing, tint);
+        }
+        else
+        {
+            PaintContent(node, toScreen, tint);
+        }
+    }
+
+    private void PaintContent(Node node, in Matrix3x2 toScreen, Color tint)
+    {
         var mask = node.Get<Mask>();
         if (mask is not null)
             painter.PushClip(toScreen, node.Rect, mask.CornerRadius);
