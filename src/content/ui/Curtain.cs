@@ -10,7 +10,7 @@ public static class Curtain
         const float CloudOffset = 110;
         var helm = Kit.Picture("LoadingIcon", "UI/Transition/helm").At(0, 170);
         var text = Kit.Text("LoadingText", "", TextStyle.OnArt(56, Palette.Gold) with { Wrap = true })
-            .Sized(640, 210).At(0, -70);
+            .Sized(960, 210).At(0, -70);
         var left = Kit.Picture("Left", "UI/Transition/cloud_left").At(-CloudOffset, 0);
         var right = Kit.Picture("Right", "UI/Transition/cloud_right").At(CloudOffset, 0)
             .With(Kit.Group("Notice", helm, text).At(-CloudOffset, 0));
