@@ -36,7 +36,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         string sound = Path.Combine(_data.FullName, "sound.raw");
         using var game = GameProcess.WithTokenAndSound(
             display, sound, [.. Arguments, "--renderer", renderer, "--server", server.BaseUrl]);
-        var player = new WindowPlayer(game, display);
+        var player = new WindowPlayer(game, display, sights);
 
         player.WaitFor(sights.CheckinClose);
         Assert.NotEmpty(display.Do("search --name ^Spindrift$"));
@@ -72,7 +72,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
 
         using (var game = GameProcess.WithToken(display, arguments))
         {
-            var player = new WindowPlayer(game, display);
+            var player = new WindowPlayer(game, display, sights);
             player.ClickUntil(ClaimButton, () => server.Game.Saved.CheckinStreak == 1, "the gift is claimed");
             player.ClickUntil(CollectButton, sights.SpinButton);
 
@@ -105,11 +105,10 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         server.Game.Next.Spin([.. Enumerable.Repeat(Prize.Gold, 20)]);
         using var display = new VirtualDisplay();
         using var game = GameProcess.WithToken(display, [.. Arguments, "--server", server.BaseUrl]);
-        var player = new WindowPlayer(game, display);
+        var player = new WindowPlayer(game, display, sights);
         int LighthouseLevel() => server.Game.Saved.BuildingLevels[^1];
 
-        player.WaitFor(sights.CheckinClose);
-        player.ClickUntil(sights.CheckinClose.Middle, sights.SpinButton);
+        player.CloseTheCheckin();
         player.ClickUntil(BuildButton, sights.PageClose);
         player.ClickUntil(LastCard, () => LighthouseLevel() == 2, "the lighthouse grows");
         player.ClickUntil(LastCard, () => game.Output.Any(line => line.Contains("Not enough coins")), "the upgrade is refused");
@@ -140,11 +139,10 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
             .Defended(false, true);
         using var display = new VirtualDisplay();
         using var game = GameProcess.WithToken(display, [.. Arguments, "--server", server.BaseUrl]);
-        var player = new WindowPlayer(game, display);
+        var player = new WindowPlayer(game, display, sights);
         bool MayAttack() => server.Game.Saved.AttackOffer is not null;
 
-        player.WaitFor(sights.CheckinClose);
-        player.ClickUntil(sights.CheckinClose.Middle, sights.SpinButton);
+        player.CloseTheCheckin();
         player.ClickUntil(sights.SpinButton.Middle, sights.PageClose);
         display.Do("key F5");
         player.WaitFor(sights.SpinButton);
@@ -173,7 +171,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         silent.Start();
         using var game = GameProcess.WithToken(display, [.. Arguments, "--server", $"http://{silent.LocalEndpoint}"]);
 
-        new WindowPlayer(game, display).WaitFor(sights.Splash);
+        new WindowPlayer(game, display, sights).WaitFor(sights.Splash);
 
         Assert.Contains("drawing in software", Assert.Single(game.Output));
     }
@@ -191,7 +189,7 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
             bool diesInStartUp = life % 3 == 1;
             using (var game = new GameProcess(display, Arguments))
             {
-                var player = new WindowPlayer(game, display);
+                var player = new WindowPlayer(game, display, sights);
                 if (!diesInStartUp)
                 {
                     player.ClickUntil(
@@ -237,12 +235,19 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         return save.Transact(use);
     }
 
-    private sealed class WindowPlayer(GameProcess game, VirtualDisplay display)
+    private sealed class WindowPlayer(GameProcess game, VirtualDisplay display, Sights sights)
     {
         // Longer than a spin, which a second click would stop.
         private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(2.5);
 
         public void WaitFor(Sight sight) => game.WaitUntil(() => sight.IsOn(display), $"{sight} shows");
+
+        /// <summary>Waits for the day's check-in that a start offers, and closes it.</summary>
+        public void CloseTheCheckin()
+        {
+            WaitFor(sights.CheckinClose);
+            ClickUntil(sights.CheckinClose.Middle, sights.SpinButton);
+        }
 
         public void ClickUntil(Vector2 point, Sight sight) => ClickUntil(point, () => sight.IsOn(display), $"{sight} shows");
 
