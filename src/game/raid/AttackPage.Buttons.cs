@@ -57,7 +57,7 @@ public abstract partial class AttackPage
     private void ResetBuildingSelection()
     {
         UpdateBuildingSelection(NoBuilding);
-        SetButtonsInteractable(!_isLoading);
+        attackButton?.Interactable = false;
     }
 
     private void OnAttackButtonClicked()

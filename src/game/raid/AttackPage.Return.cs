@@ -44,11 +44,24 @@ public abstract partial class AttackPage
 
     private IEnumerator<Wait> HideWithAnimation()
     {
-        float scale = Node.Scale;
-        yield return Tween.Over(ShrinkSeconds, t => Node.Scale = scale * Easing.InBack(1 - t));
-        // The shell brings the wheel back and opens the curtain, neither of which a hidden page could do.
-        UIManager.Instance?.HideAttackLandUI();
+        yield return ShrinkOut();
         Node.Active = false;
         OnUIClose?.Invoke();
+    }
+
+    /// <summary>
+    /// For a page that gives up on its rival. The shell switched the wheel off for the page, and it brings the wheel
+    /// back and opens the curtain, neither of which a hidden page could do.
+    /// </summary>
+    private IEnumerator<Wait> ShrinkAndLeave()
+    {
+        yield return ShrinkOut();
+        Leave();
+    }
+
+    private Wait ShrinkOut()
+    {
+        float scale = Node.Scale;
+        return Tween.Over(ShrinkSeconds, t => Node.Scale = scale * Easing.InBack(1 - t));
     }
 }

@@ -75,10 +75,9 @@ public abstract partial class AttackPage
         ShowOutcome(result, building);
         OnAttackCompleted?.Invoke(result);
         ResetBuildingSelection();
+        // The marks let go of the building that was hit.
+        SetButtonsInteractable(true);
         Start(WaitAndReturn(result.attackResult));
-
-        // Asked for now, the new gold is in the stats bar before the wheel comes back into view.
-        PlayerState.Instance.UpdateFromServerAsync().Forget();
     }
 
     private void EndAttack()

@@ -86,7 +86,7 @@ public abstract partial class AttackPage : Component, IAttackPage
         {
             GameLogger.LogError("[AttackLandUI] 显示攻击目标预览失败: " + error.Message);
             ShowErrorMessage("Failed to load target information, please try again");
-            Hide();
+            Start(ShrinkAndLeave());
         }
     }
 

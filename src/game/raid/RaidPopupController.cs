@@ -22,7 +22,6 @@ public abstract class RaidPopupController<TRequest> : Component where TRequest :
 
     private TRequest? _request;
     private bool _isRaiding;
-    private Routine? _transition;
 
     protected abstract string Title { get; }
     protected abstract string StartSound { get; }
@@ -31,11 +30,7 @@ public abstract class RaidPopupController<TRequest> : Component where TRequest :
     protected abstract float RaidSeconds { get; }
 
     /// <summary>Closes the pop-up even during a raid, whose result then never shows.</summary>
-    public void ClosePopup()
-    {
-        _transition?.Stop();
-        _transition = Start(Close());
-    }
+    public void ClosePopup() => Start(Close());
 
     /// <summary>Fills the line that only this kind of raid has.</summary>
     protected abstract void ShowOdds(TRequest request);
@@ -72,7 +67,7 @@ public abstract class RaidPopupController<TRequest> : Component where TRequest :
         if (canvasGroup is not { } group)
             return;
 
-        _transition = Start(Tween.Over(ShowSeconds, t =>
+        Start(Tween.Over(ShowSeconds, t =>
         {
             group.Alpha = t;
             group.Node.Scale = Easing.OutBack(t);

@@ -111,7 +111,6 @@ public sealed partial class StealUI : Component, IStealPage
     private void ShowRewardPrompt(StealResponseBody steal)
     {
         promptContainer?.Active = true;
-        AudioManager.Instance?.PlayCoinCollectLarge();
         okButton?.Interactable = true;
         rewardLabel?.Text = FormatNumberToSprite(steal.amountStolen);
         PlayerState.Instance.AddGold(StealPrize.StillOwed(steal, PlayerState.Instance.Gold));

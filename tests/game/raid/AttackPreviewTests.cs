@@ -1,3 +1,4 @@
+using Spindrift.Content.Raid;
 using Spindrift.Core;
 using Spindrift.Raid;
 using Spindrift.Server.Rules;
@@ -80,6 +81,40 @@ public class AttackPreviewTests
         Assert.Contains(NotificationManager.Instance!.GetNotificationHistory(), it => (it.title, it.message) == (title, message));
         game.Tap("CloseButton");
         game.AssertBackAtTheWheel();
+    }
+
+    [Fact]
+    public void A_building_that_cannot_be_made_leaves_the_others_with_their_own_state()
+    {
+        using var game = GameDriver.AtTheWheel();
+        var page = (AttackLandUIV2)game.Visit(Rival.Fox);
+        int made = 0;
+        page.attackBuildItemTemplate = () => ++made == 3 ? throw new InvalidOperationException("torn") : AttackPages.BuildItem();
+
+        game.Await(page.LoadTargetIslandPreview());
+
+        // The fourth building is damaged; the fifth is open to attack.
+        Assert.Equal(["AttackBuildItem_5_0", "AttackBuildItem_4_1", "AttackBuildItem_1_4"], game.Targets().Select(item => item.Name));
+        Assert.Equal(["[AttackLandUIV2] 创建建筑UI失败 3: torn"], game.Log.Complaints);
+        game.Attack(game.Targets()[^1]);
+        Assert.Contains("\"buildingTypeId\":1", game.Network.RequestsTo("/attack").Single().Body);
+    }
+
+    [Fact]
+    public void A_legacy_preview_without_its_player_still_names_the_island_to_attack()
+    {
+        using var game = GameDriver.AtTheWheel();
+        game.Network.Answer("/api/v1/players/", """
+            {"code":200,"body":{"island":{"islandId":1},"buildings":[{"buildingTypeId":3,"level":2,"status":"Normal"}]}}
+            """);
+
+        game.Visit(Rival.Octopus);
+        game.Attack(game.Find("Building0"));
+
+        Assert.Equal(["[AttackLandUI] 目标玩家数据为空"], game.Log.Complaints);
+        Assert.Contains("\"islandId\":1", game.Network.RequestsTo("/attack").Single().Body);
+        game.AssertBackAtTheWheel();
+        Assert.Null(game.Server.Saved.AttackOffer);
     }
 
     [Fact]

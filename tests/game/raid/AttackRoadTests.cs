@@ -13,7 +13,7 @@ public class AttackRoadTests
     [InlineData(true, true, "The current attack was defended.", "attack-defended")]
     [InlineData(false, false, "Successfully attacked", "attack-legacy-success")]
     [InlineData(false, true, "Attack blocked by shield!", "attack-legacy-defended")]
-    public void A_spin_leads_to_an_attack_whose_gold_shows_as_soon_as_the_wheel_does(
+    public void A_spin_leads_to_an_attack_whose_gold_shows_as_the_curtain_opens_on_the_wheel(
         bool isV2, bool defended, string text, string screen)
     {
         using var game = GameDriver.AtTheWheel();
@@ -27,6 +27,8 @@ public class AttackRoadTests
         Assert.Contains(game.Texts, shown => shown.StartsWith(text, StringComparison.Ordinal));
 
         game.RunUntil(() => game.IsShown("SpinButton"));
+        Assert.False(Attacking.CurtainIsOpen);
+        game.RunUntil(() => Attacking.CurtainIsOpen);
         Assert.True(game.Server.Saved.Gold > goldBefore);
         AssertGoldShown(game);
         game.AssertBackAtTheWheel();

@@ -1,4 +1,3 @@
-using Spindrift.Core;
 using Spindrift.Raid;
 using Spindrift.Server.Rules;
 
@@ -9,14 +8,14 @@ public class AttackRunTests
     private const float Slack = 0.06f;
 
     [Theory]
-    [InlineData("Success", 1250, "attack_success", "Blast", "The attack was successful.", 4)]
-    [InlineData("Success", 5_000_000_000, "attack_success", "Blast", "The attack was successful.", 4)]
-    [InlineData("Defended", 40, "attack_fail", "Shield", "The current attack was defended.", 3)]
-    [InlineData("Defended", 0, "attack_fail", "Shield", null, 3)]
-    [InlineData("", 70, "attack_success", "Blast", null, 3)]
-    [InlineData("success", 70, "attack_fail", null, null, 3)]
+    [InlineData("Success", 1250, "attack_success", "Blast", "The attack was successful.", "1 2 5 0", 4)]
+    [InlineData("Success", 5_000_000_000, "attack_success", "Blast", "The attack was successful.", "2 1 4 7 4 8 3 6 4 7", 4)]
+    [InlineData("Defended", 40, "attack_fail", "Shield", "The current attack was defended.", "4 0", 3)]
+    [InlineData("Defended", 0, "attack_fail", "Shield", null, null, 3)]
+    [InlineData("", 70, "attack_success", "Blast", null, null, 3)]
+    [InlineData("success", 70, "attack_fail", null, null, null, 3)]
     public void The_outcome_decides_sound_effect_card_and_the_time_of_the_return(
-        string outcome, long gold, string sound, string? effect, string? title, float returnSeconds)
+        string outcome, long gold, string sound, string? effect, string? title, string? digits, float returnSeconds)
     {
         using var game = GameDriver.AtTheWheel();
         var page = game.Visit(Rival.Parrot);
@@ -28,8 +27,8 @@ public class AttackRunTests
         Assert.Equal(["button_click", "attack_start", sound], game.Sounds.Played.TakeLast(3));
         Assert.Equal(effect, new[] { "Strike", "Blast", "Shield" }.SingleOrDefault(game.IsShown));
         Assert.Equal(title, game.IsShown("CheckoutCard") ? game.TextOf("CheckoutCard/Title") : null);
-        if (title is not null)
-            Assert.Equal(NumberFormat.SpriteDigits(Math.Min(gold, int.MaxValue)), game.TextOf("CheckoutCard/Number"));
+        if (digits is not null)
+            Assert.Equal(DigitSprites.Of(digits), game.TextOf("CheckoutCard/Number"));
 
         game.Tap(targets[1]);
         game.Tap("CloseButton");

@@ -14,10 +14,10 @@ public class StealPageTests
     private static readonly string[] Faces = ["SmallReward", "MediumReward", "LargeReward"];
 
     [Theory]
-    [InlineData(StealTier.Small, "Card1")]
-    [InlineData(StealTier.Medium, "Card3")]
-    [InlineData(StealTier.Large, "Card2")]
-    public void A_spin_leads_to_the_cards_and_the_tapped_one_reveals_the_servers_prize(StealTier tier, string card)
+    [InlineData(StealTier.Small, "Card1", "5 0 0")]
+    [InlineData(StealTier.Medium, "Card3", "1 10 2 0 0")]
+    [InlineData(StealTier.Large, "Card2", "3 10 0 0 0")]
+    public void A_spin_leads_to_the_cards_and_the_tapped_one_reveals_the_servers_prize(StealTier tier, string card, string digits)
     {
         using var game = GameDriver.AtTheWheel();
         int before = PlayerState.Instance.Gold;
@@ -28,9 +28,10 @@ public class StealPageTests
         game.Screenshot("steal-cards");
 
         Assert.Equal(Rival.Fox.Name, game.TextOf("StealUI/TargetName"));
-        Assert.Equal(Digits(game.Server.Play(rules => rules.FaceValue(StealTier.Large))), game.TextOf("BigMoney"));
+        Assert.Equal(DigitSprites.Of("3 10 0 0 0"), game.TextOf("BigMoney"));
         Assert.IsType<PixelSprite>(game.Find("Rival/Avatar").Get<Image>()!.Sprite);
 
+        int sounds = game.Sounds.Played.Count;
         game.Tap(card);
         game.Tap(card == "Card1" ? "Card2" : "Card1");
         Assert.Equal(before, PlayerState.Instance.Gold);
@@ -42,8 +43,9 @@ public class StealPageTests
         Assert.Equal($"{tier}Reward", face.Name);
         Assert.Equal(0, Vector2.Distance(place, face.WorldPosition), 0.01f);
         Assert.True(face.ToWorld(Vector2.UnitX).X > face.WorldPosition.X, "The face is mirrored.");
-        Assert.Equal(Digits(stolen), game.TextOf("Prompt/Reward"));
+        Assert.Equal(DigitSprites.Of(digits), game.TextOf("Prompt/Reward"));
         Assert.Equal(before + stolen, PlayerState.Instance.Gold);
+        Assert.Equal(sounds, game.Sounds.Played.Count);
         Assert.True(game.Find("StealUI/Coins").Get<ParticleEffect>()!.IsPlaying);
 
         game.Tap("Prompt/OkButton");
@@ -132,7 +134,7 @@ public class StealPageTests
         game.Run(5);
 
         Assert.Equal(["[StealUI] 没有抢夺结果数据，无法翻牌"], game.Log.Errors);
-        Assert.Equal(("unkonwn", Digits(10_000)), (game.TextOf("StealUI/TargetName"), game.TextOf("BigMoney")));
+        Assert.Equal(("unkonwn", DigitSprites.Of("1 0 10 0 0 0")), (game.TextOf("StealUI/TargetName"), game.TextOf("BigMoney")));
         Assert.Equal("defaultAvatar", game.Find("Rival/Avatar").Get<Image>()!.Sprite!.Name);
         Assert.False(game.IsShown("CardFront"));
         game.Tap("StealUI/CloseButton");
@@ -171,7 +173,12 @@ public class StealPageTests
         Assert.Equal(owed, StealPrize.StillOwed(steal, purse: 1000));
     }
 
-    private static string Digits(int amount) => NumberFormat.SpriteDigits(amount, grouped: true);
+    [Theory]
+    [InlineData(12_500, "1 2 10 5 0 0")]
+    [InlineData(1234, "1 10 2 3 4")]
+    [InlineData(0, "0")]
+    public void An_amount_is_drawn_in_digit_sprites_with_a_comma_between_thousands(int amount, string sprites) =>
+        Assert.Equal(DigitSprites.Of(sprites), StealUI.FormatNumberToSprite(amount));
 
     private static void SpinIntoSteal(GameDriver game, Rival rival)
     {
