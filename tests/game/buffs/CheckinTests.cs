@@ -37,19 +37,23 @@ public class CheckinTests
     }
 
     [Fact]
-    public void On_a_day_already_claimed_nothing_of_it_is_ever_seen()
+    public void While_the_day_is_asked_for_the_panel_covers_the_wheel_and_a_day_already_claimed_shows_no_calendar()
     {
-        using var game = GameDriver.Launch(game =>
+        using var game = Start(game =>
         {
             Streak(game, days: 1, daysAgo: 0);
-            game.Network.Slow(Info, seconds: 2);
+            game.Network.Slow(Info, seconds: 5);
         });
+        game.Screenshot("checkin-loading");
+        Assert.Equal("加载中...", game.TextOf("LoadingPanel"));
+        Assert.False(game.CanTouch("SpinButton"));
 
         game.RunUntil(() =>
         {
-            Assert.False(game.IsShown("CheckinFace"));
+            Assert.False(game.IsShown("Sign"));
             return Scene.Find<DailyCheckinController>(includeHidden: true) is null;
         });
+        Assert.True(game.CanTouch("SpinButton"));
         Assert.Single(game.Network.RequestsTo(Info));
     }
 
