@@ -127,28 +127,32 @@ public class CheckinTests
     }
 
     [Fact]
-    public void An_icon_with_an_address_is_downloaded_and_never_replaced_by_a_local_one()
+    public void An_icon_with_an_address_is_downloaded_for_the_calendar_and_the_rewards_and_never_replaced_by_a_local_one()
     {
-        using var game = Start();
+        const string Fox = FakeNetwork.BaseUrl + "/portraits/fox.webp";
+        using var game = Start(game => game.Network.Answer(Info, $$$"""
+            {"code":200,"body":{"currentDayIndex":1,"consecutiveDays":0,"canClaimToday":true,"rewards":[
+              {"day":1,"items":[{"type":"gems","value":2,"iconUrl":"{{{Fox}}}"}]}]}}
+            """));
         game.Network.Slow("/fox.webp", seconds: 3);
         game.Network.Answer(Claim, $$$"""
             {"code":200,"body":{"rewardsGranted":[
               {"type":"GOLD","value":1},
-              {"type":"gems","value":2,"iconUrl":"{{{FakeNetwork.BaseUrl}}}/portraits/fox.webp"},
+              {"type":"gems","value":2,"iconUrl":"{{{Fox}}}"},
               {"type":"energy","value":3,"iconUrl":"file:///etc/passwd"}]}}
             """);
-        Streak(game, days: 1, daysAgo: 0);
 
         game.Tap(Button);
-        game.Run(4);
+        game.Run(5);
         game.Screenshot("checkin-reward-icons");
 
         var entries = game.Find("Rewards").Children;
         Assert.Equal(["Coins\n×1", "gems\n×2", "Energy\n×3"], entries.Select(entry => entry.Find<Label>()!.Text));
         var icons = entries.Select(entry => entry.Find<Image>()!.Sprite).ToList();
         Assert.Same(Resources.LoadSprite("Icons/gold_icon"), icons[0]);
-        Assert.IsType<PixelSprite>(icons[1]);
         Assert.Same(Resources.LoadSprite("Icons/default_reward_icon"), icons[2]);
+        var dayIcon = game.Find("Calendar").Children[0].Get<CalendarDayMarks>()!.icons[0].Sprite;
+        Assert.Equal(Assert.IsType<PixelSprite>(icons[1]).Size, Assert.IsType<PixelSprite>(dayIcon).Size);
         Assert.Empty(game.Network.RequestsTo("file:"));
     }
 
