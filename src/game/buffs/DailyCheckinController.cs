@@ -75,7 +75,7 @@ public sealed partial class DailyCheckinController : Component
         try
         {
             if (await GameAPI.Instance.GetCheckinInfoAsync() is { code: GameAPI.SuccessCode, body: { } info })
-                ShowInfo(info);
+                ShowInfoOrLeave(info);
             else
                 ShowFetchError("获取签到信息失败", "Failed to get check-in information");
         }
@@ -86,7 +86,7 @@ public sealed partial class DailyCheckinController : Component
         loadingPanel?.Active = false;
     }
 
-    private void ShowInfo(CheckinInfoData info)
+    private void ShowInfoOrLeave(CheckinInfoData info)
     {
         if (!IsAlive)
             return;
