@@ -3,6 +3,7 @@ using Spindrift.Content.DevTools;
 using Spindrift.Content.Spin;
 using Spindrift.Content.Ui;
 using Spindrift.Core;
+using Spindrift.Spin;
 
 namespace Spindrift.Content;
 
@@ -13,9 +14,10 @@ public static class FirstScene
     {
         var toasts = Notices.Layer();
         var splash = LoadingScreens.Splash().With(new Canvas { SortingOrder = Layer.Splash });
-        var canvas = Kit.Group("Canvas", splash, WheelPage.Build(withTestButton: withDevTools), toasts);
+        var wheelPage = WheelPage.Build(withTestButton: withDevTools);
+        var canvas = Kit.Group("Canvas", splash, wheelPage, toasts);
         if (withDevTools)
-            canvas.Add(DeveloperDesk.Build());
+            canvas.Add(DeveloperDesk.Build(wheelPage.Get<SpinWheelPageController>()!.multiplePanelController));
 
         Scene.Load("Boot", canvas.With(new Canvas()), Notices.Stack(toasts), new Node("BootManager").With(new BootManager()));
     }

@@ -12,14 +12,11 @@ public static class Checkin
         var claim = Kit.Button("CheckinButton", "", Tone.Green, 600, 140).At(0, -435);
         var close = Kit.CloseButton("CheckinCloseButton").OnCorner().At(-60, -30);
         var calendar = Calendar().At(0, 130);
-        var loadingText = Kit.Text("LoadingText", "", TextStyle.OnArt(48), 320);
-        var loading = Kit.Pill("LoadingPanel", 380, 110).With(loadingText).At(0, 130).Hidden();
         var board = Kit.Well("Board", 940, 700).At(0, 130);
-        var card = Kit.Card("Card", "每日签到", 1040, 1160, board, calendar, loading, info, claim, close);
-        var face = Kit.Page(
-            "CheckinFace",
-            Kit.Dimmer(),
-            Kit.Group("Sign", Kit.Picture("Crest", "UI/Checkin/crest").At(0, 720), card).At(0, -110).With(new PopIn()));
+        var card = Kit.Card("Card", "每日签到", 1040, 1160, board, calendar, info, claim, close);
+        var sign = Kit.Group("Sign", Kit.Picture("Crest", "UI/Checkin/crest").At(0, 720), card).At(0, -110).With(new PopIn());
+        var (loading, loadingText) = Loading();
+        var face = Kit.Page("CheckinFace", Kit.Dimmer(), sign, loading.At(0, 20));
 
         var rewards = Kit.Row("Rewards", spacing: 10).At(0, 50);
         var collect = Kit.Button("RewardCloseButton", "收下", Tone.Gold, 420, 140).At(0, -330);
@@ -27,7 +24,7 @@ public static class Checkin
 
         var controller = new DailyCheckinController
         {
-            face = face,
+            card = sign,
             infoLabel = info,
             checkinButton = claim,
             closeButton = close,
@@ -41,6 +38,15 @@ public static class Checkin
             dayItemTemplate = Day,
         };
         return Kit.Page("DailyCheckin", Kit.Page("CheckinPanel", face).With(controller), rewardPanel);
+    }
+
+    // While the day is asked for, the dimmed wheel holds only this; on a retry it lies over the board.
+    private static (Node Panel, Label Text) Loading()
+    {
+        var text = Kit.Text("LoadingText", "", TextStyle.OnArt(48), 260).At(50, 0);
+        var gift = RewardIcon(130).At(-160, 8).Also(new Sway { Period = 0.9f, Degrees = 10, Growth = 0.05f });
+        var glow = Kit.Group("Glow", Kit.Rays(180, Palette.Gold), Kit.Twinkles(190, 130, perSecond: 3)).At(-160, 8);
+        return (Kit.Pill("LoadingPanel", 500, 140).With(glow, gift, text).Hidden(), text);
     }
 
     // The wrapped gift fills the board until the days arrive and take its place.

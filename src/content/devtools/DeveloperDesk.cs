@@ -1,11 +1,13 @@
 using Spindrift.DevTools;
+using Spindrift.Spin;
 
 namespace Spindrift.Content.DevTools;
 
 /// <summary>The developer test components with their panel, which floats over the pages.</summary>
 public static class DeveloperDesk
 {
-    public static Node Build()
+    /// <param name="multiplierBanner">The wheel page's banner, which the multiplier cycler refreshes.</param>
+    public static Node Build(MultiplePanelController? multiplierBanner)
     {
         var typed = Kit.Text("Text", "", TextStyle.OnCard(36), 110).At(0, 7);
         var tokenTest = new ResetTokenTestManager
@@ -34,7 +36,7 @@ public static class DeveloperDesk
             .With(tokenTest)
             .With(buffTest)
             .With(new TestButtonClicker())
-            .With(new TestMultiplePanelController());
+            .With(new TestMultiplePanelController { multiplePanelController = multiplierBanner });
     }
 
     private static Button Command(string name, string caption, int row) =>

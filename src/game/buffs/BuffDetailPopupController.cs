@@ -19,9 +19,10 @@ public sealed class BuffDetailPopupController : Component
     public Image? backgroundMask;
 
     private BuffData? currentBuffData;
-    private Routine? _hiding;
+    private Routine? updateTimeRoutine;
 
     /// <param name="buff">Its remaining time is lowered in place for as long as it is shown.</param>
+    /// <remarks>A hide that is under way still ends by hiding the card and forgetting the buff.</remarks>
     public void ShowBuffDetail(BuffData? buff)
     {
         if (buff is null)
@@ -29,21 +30,15 @@ public sealed class BuffDetailPopupController : Component
             GameLogger.LogError("[BuffDetailPopupController] BuffData为null，无法显示弹窗");
             return;
         }
-        StopAllRoutines();
         currentBuffData = buff;
         Node.Active = true;
         UpdateBuffDisplay(buff);
         Start(ShowAnimation());
-        Start(UpdateRemainingTimeRoutine(buff));
+        updateTimeRoutine?.Stop();
+        updateTimeRoutine = Start(UpdateRemainingTimeRoutine(buff));
     }
 
-    public void ClosePopup()
-    {
-        if (_hiding is { IsRunning: true })
-            return;
-        StopAllRoutines();
-        _hiding = Start(HideAnimation());
-    }
+    public void ClosePopup() => Start(HideAnimation());
 
     protected override void OnCreate() => InitializePopup();
 
@@ -74,14 +69,17 @@ public sealed class BuffDetailPopupController : Component
 
     private IEnumerator<Wait> UpdateRemainingTimeRoutine(BuffData buff)
     {
+        // A buff without time stays until it is closed.
+        if (buff.remainingTime <= 0)
+            yield break;
         while (buff.remainingTime > 0)
         {
             yield return Wait.Seconds(TickSeconds);
             buff.remainingTime = Math.Max(buff.remainingTime - TickSeconds, 0);
             UpdateRemainingTimeDisplay(buff);
-            if (buff.remainingTime == 0)
-                After(TickSeconds, ClosePopup);
         }
+        yield return Wait.Seconds(TickSeconds);
+        ClosePopup();
     }
 
     private IEnumerator<Wait> ShowAnimation()
@@ -93,6 +91,8 @@ public sealed class BuffDetailPopupController : Component
 
     private IEnumerator<Wait> HideAnimation()
     {
+        updateTimeRoutine?.Stop();
+        updateTimeRoutine = null;
         yield return Tween.Over(animationDuration, t => SetPresence(1 - t));
         currentBuffData = null;
         Node.Active = false;

@@ -55,7 +55,6 @@ public sealed partial class BuffPopContainer
     {
         const float DestroyAfterSeconds = 3;
         TestShowDoubleStealPopup();
-        autoCloseRoutine?.Stop(); // It would come first, and end the wait.
         After(DestroyAfterSeconds, HideBuffPopupImmediately);
     }
 

@@ -15,8 +15,9 @@ public sealed class CalendarDayMarks : Component
     {
         foreach (var (index, icon) in icons.Index())
         {
-            icon.Sprite = index < rewards.Count ? RewardKind.Of(rewards[index]).LoadIcon() : null;
-            icon.Node.Active = icon.Sprite is not null;
+            icon.Node.Active = index < rewards.Count;
+            if (icon.Node.Active)
+                RewardIcon.ShowAsync(icon, rewards[index]).Forget();
         }
         claimedMark.Active = isClaimed;
         todayMark.Active = isToday && !isClaimed;

@@ -1,5 +1,4 @@
 using Spindrift.Net;
-using Spindrift.Ui;
 
 namespace Spindrift.Buffs;
 
@@ -28,16 +27,8 @@ public sealed partial class DailyCheckinController
             var entry = rewardContainer.Add(rewardItemTemplate());
             entry.Find<Label>()?.Text = $"{RewardKind.Of(reward).Name}\n×{reward.value}";
             if (entry.Find<Image>() is { } icon)
-                ShowIcon(icon, reward).Forget();
+                RewardIcon.ShowAsync(icon, reward).Forget();
         }
         rewardPanel.Active = true;
-    }
-
-    private static async Task ShowIcon(Image icon, DailyRewardItem reward)
-    {
-        var sprite = string.IsNullOrEmpty(reward.iconUrl)
-            ? RewardKind.Of(reward).LoadIcon()
-            : (await ImageDownload.FetchAsync(reward.iconUrl)).Sprite;
-        icon.Sprite = sprite ?? icon.Sprite;
     }
 }

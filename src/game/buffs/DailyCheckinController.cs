@@ -10,8 +10,8 @@ public sealed partial class DailyCheckinController : Component
     private const string CannotCheckIn = "Cannot Check In";
     private const float RemovalDelaySeconds = 0.1f;
 
-    /// <summary>All that is seen of the panel. Hidden until the first answer, which may well remove the panel.</summary>
-    public Node? face;
+    /// <summary>The calendar's card. Hidden until the first answer, which may well remove the panel: a day already claimed shows no calendar.</summary>
+    public Node? card;
 
     public Label? infoLabel;
     public Button? checkinButton;
@@ -47,7 +47,7 @@ public sealed partial class DailyCheckinController : Component
 
         // Never taken off again: the reward panel outlives this one, and must still close then.
         rewardCloseButton?.Clicked += () => rewardPanel?.Active = false;
-        face?.Active = false;
+        card?.Active = false;
     }
 
     protected override void OnStart()
@@ -75,7 +75,7 @@ public sealed partial class DailyCheckinController : Component
         try
         {
             if (await GameAPI.Instance.GetCheckinInfoAsync() is { code: GameAPI.SuccessCode, body: { } info })
-                ShowInfo(info);
+                ShowInfoOrLeave(info);
             else
                 ShowFetchError("获取签到信息失败", "Failed to get check-in information");
         }
@@ -86,7 +86,7 @@ public sealed partial class DailyCheckinController : Component
         loadingPanel?.Active = false;
     }
 
-    private void ShowInfo(CheckinInfoData info)
+    private void ShowInfoOrLeave(CheckinInfoData info)
     {
         if (!IsAlive)
             return;
@@ -104,7 +104,7 @@ public sealed partial class DailyCheckinController : Component
         else
             ShowStatus(streak, CannotCheckIn, canTap: false);
         BuildCalendar(info);
-        face?.Active = true;
+        card?.Active = true;
     }
 
     private void ShowFetchError(string logLine, string message)
@@ -112,7 +112,7 @@ public sealed partial class DailyCheckinController : Component
         GameLogger.LogError(Tag + logLine);
         _fetchFailed = true;
         ShowStatus(message, "Retry", canTap: true);
-        face?.Active = true;
+        card?.Active = true;
     }
 
     private void ShowStatus(string info, string caption, bool canTap)

@@ -14,6 +14,4 @@ internal readonly record struct RewardKind(string? Name, string IconPath = "Icon
         "shield" => new("Shield"),
         _ => new(reward.type),
     };
-
-    public Sprite? LoadIcon() => Resources.LoadSprite(IconPath);
 }

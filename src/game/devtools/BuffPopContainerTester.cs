@@ -54,7 +54,7 @@ public sealed class BuffPopContainerTester : Component
         return created;
     }
 
-    // The children have the names by which the pop-up finds its parts.
+    // The children have the names by which the pop-up finds its parts, the icon among them, without which no show passes.
     private static BuffPopContainer? CreateSimpleTestPopup()
     {
         Log.Info(Tag + "创建简单测试弹窗");
@@ -90,10 +90,8 @@ public sealed class BuffPopContainerTester : Component
     private void Test(string begun, string done, Action<BuffPopContainer> command)
     {
         Log.Info(Tag + begun);
-        // Closing destroys the pop-up, and the next test needs one again.
-        if (popContainer is { IsAlive: false })
-            popContainer = FindOrCreatePopContainer();
-        if (popContainer is not { } popup)
+        // The pop-up is looked for only on the first frame; one that closing destroyed is gone for good.
+        if (popContainer is not { IsAlive: true } popup)
         {
             GameLogger.LogError(Tag + "popContainer为null，无法测试");
             return;

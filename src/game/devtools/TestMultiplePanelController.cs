@@ -32,8 +32,7 @@ public sealed class TestMultiplePanelController : Component
 
     protected override void OnStart()
     {
-        // The banner is switched off but for the moments in which it plays.
-        multiplePanelController ??= Scene.Find<MultiplePanelController>(includeHidden: true);
+        multiplePanelController ??= Scene.Find<MultiplePanelController>();
         if (multiplePanelController is null)
             GameLogger.LogError("[TestMultiplePanelController] 未找到MultiplePanelController组件");
     }

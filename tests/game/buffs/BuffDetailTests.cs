@@ -25,7 +25,7 @@ public class BuffDetailTests
     }
 
     [Fact]
-    public void A_buff_without_time_stays_until_closed_also_when_shown_during_a_hide()
+    public void A_buff_without_time_stays_until_closed_and_a_show_does_not_stop_a_hide_under_way()
     {
         using var game = GameDriver.Empty();
         var popup = game.Show<BuffDetailPopupController>(BuffDetail.Build());
@@ -33,12 +33,13 @@ public class BuffDetailTests
         game.Run(0.5f);
         Assert.Equal("剩余时间: 61:40", game.TextOf("Time"));
 
-        game.Tap("CloseButton");
         popup.ShowBuffDetail(Discount(seconds: 0));
         game.Run(5);
         Assert.Equal("剩余时间: 00:00", game.TextOf("Time"));
 
         game.TapAt(new Vector2(540, 150));
+        game.Run(0.1f);
+        popup.ShowBuffDetail(Discount(seconds: 60));
         game.Run(0.4f);
         Assert.False(popup.Node.IsShown);
     }

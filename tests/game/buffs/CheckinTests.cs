@@ -37,19 +37,23 @@ public class CheckinTests
     }
 
     [Fact]
-    public void On_a_day_already_claimed_nothing_of_it_is_ever_seen()
+    public void While_the_day_is_asked_for_the_panel_covers_the_wheel_and_a_day_already_claimed_shows_no_calendar()
     {
-        using var game = GameDriver.Launch(game =>
+        using var game = Start(game =>
         {
             Streak(game, days: 1, daysAgo: 0);
-            game.Network.Slow(Info, seconds: 2);
+            game.Network.Slow(Info, seconds: 5);
         });
+        game.Screenshot("checkin-loading");
+        Assert.Equal("加载中...", game.TextOf("LoadingPanel"));
+        Assert.False(game.CanTouch("SpinButton"));
 
         game.RunUntil(() =>
         {
-            Assert.False(game.IsShown("CheckinFace"));
+            Assert.False(game.IsShown("Sign"));
             return Scene.Find<DailyCheckinController>(includeHidden: true) is null;
         });
+        Assert.True(game.CanTouch("SpinButton"));
         Assert.Single(game.Network.RequestsTo(Info));
     }
 
@@ -123,28 +127,32 @@ public class CheckinTests
     }
 
     [Fact]
-    public void An_icon_with_an_address_is_downloaded_and_never_replaced_by_a_local_one()
+    public void An_icon_with_an_address_is_downloaded_for_the_calendar_and_the_rewards_and_never_replaced_by_a_local_one()
     {
-        using var game = Start();
+        const string Fox = FakeNetwork.BaseUrl + "/portraits/fox.webp";
+        using var game = Start(game => game.Network.Answer(Info, $$$"""
+            {"code":200,"body":{"currentDayIndex":1,"consecutiveDays":0,"canClaimToday":true,"rewards":[
+              {"day":1,"items":[{"type":"gems","value":2,"iconUrl":"{{{Fox}}}"}]}]}}
+            """));
         game.Network.Slow("/fox.webp", seconds: 3);
         game.Network.Answer(Claim, $$$"""
             {"code":200,"body":{"rewardsGranted":[
               {"type":"GOLD","value":1},
-              {"type":"gems","value":2,"iconUrl":"{{{FakeNetwork.BaseUrl}}}/portraits/fox.webp"},
+              {"type":"gems","value":2,"iconUrl":"{{{Fox}}}"},
               {"type":"energy","value":3,"iconUrl":"file:///etc/passwd"}]}}
             """);
-        Streak(game, days: 1, daysAgo: 0);
 
         game.Tap(Button);
-        game.Run(4);
+        game.Run(5);
         game.Screenshot("checkin-reward-icons");
 
         var entries = game.Find("Rewards").Children;
         Assert.Equal(["Coins\n×1", "gems\n×2", "Energy\n×3"], entries.Select(entry => entry.Find<Label>()!.Text));
         var icons = entries.Select(entry => entry.Find<Image>()!.Sprite).ToList();
         Assert.Same(Resources.LoadSprite("Icons/gold_icon"), icons[0]);
-        Assert.IsType<PixelSprite>(icons[1]);
         Assert.Same(Resources.LoadSprite("Icons/default_reward_icon"), icons[2]);
+        var dayIcon = game.Find("Calendar").Children[0].Get<CalendarDayMarks>()!.icons[0].Sprite;
+        Assert.Equal(Assert.IsType<PixelSprite>(icons[1]).Size, Assert.IsType<PixelSprite>(dayIcon).Size);
         Assert.Empty(game.Network.RequestsTo("file:"));
     }
 

@@ -1,6 +1,7 @@
 using Spindrift.Buffs;
 using Spindrift.Core;
 using Spindrift.DevTools;
+using Spindrift.Spin;
 
 namespace Spindrift.Tests.Game.DevTools;
 
@@ -57,17 +58,18 @@ public class DeveloperDeskTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_buff_button_shows_the_pop_up_again_and_again(bool withTemplate)
+    public void The_buff_button_shows_the_pop_up_that_it_found_until_that_is_closed(bool withTemplate)
     {
         using var game = AtTheDesk(game => _ = withTemplate || game.Templates.Remove("UI/BuffPopContainer"));
 
-        for (int round = 0; round < 2; round++)
-        {
-            game.Tap("ShowBuffButton");
-            game.Run(0.5f);
-            Assert.Equal(1, Scene.Find<BuffPopContainer>()!.Node.Child("Content")!.Scale);
-            game.RunUntil(() => game.CanTouch("SpinButton"), withinSeconds: 2);
-        }
+        game.Tap("ShowBuffButton");
+        game.Run(0.5f);
+        Assert.Equal(1, Scene.Find<BuffPopContainer>()!.Node.Child("Content")!.Scale);
+        game.RunUntil(() => game.CanTouch("SpinButton"), withinSeconds: 2);
+
+        game.Tap("ShowBuffButton");
+        Assert.Null(Scene.Find<BuffPopContainer>(includeHidden: true));
+        Assert.Contains("[BuffPopContainerTester] popContainer为null，无法测试", game.Log.Errors);
     }
 
     [Fact]
@@ -77,10 +79,12 @@ public class DeveloperDeskTests
         List<int> chosen = [];
         PlayerState.OnMultiplierChanged += (_, multiplier) => chosen.Add(multiplier);
 
-        Scene.Find<TestMultiplePanelController>()!.autoTest = true;
+        var cycler = Scene.Find<TestMultiplePanelController>()!;
+        cycler.autoTest = true;
         game.Run(9);
 
         Assert.Equal([1, 2, 1], chosen);
+        Assert.Same(Scene.Find<MultiplePanelController>(includeHidden: true), cycler.multiplePanelController);
     }
 
     [Fact]
