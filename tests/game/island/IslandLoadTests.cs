@@ -70,14 +70,14 @@ public class IslandLoadTests
     }
 
     [Fact]
-    public void A_background_picture_is_not_tinted_by_an_earlier_stand_in_colour()
+    public void An_island_without_a_picture_tints_the_one_shown_and_the_next_picture_is_not_tinted()
     {
         using var game = OnTheIsland(game =>
         {
             game.Server.Edit(saved => (saved.IslandId, saved.BuildingLevels, saved.TreasureClaimed) = (2, [3, 3, 3, 3, 3], true));
             game.Tamper(Init, body => body["islands"]![0]!["bgPath"] = "");
         });
-        Assert.Equal((null, new Color(1, 0.9f, 0.6f)), (game.Background.Sprite, game.Background.Color));
+        Assert.Equal(("palm_bg", new Color(1, 0.9f, 0.6f)), (game.Background.Sprite!.Name, game.Background.Color));
 
         game.Network.Heal();
         game.Tap("NextIslandButton");
