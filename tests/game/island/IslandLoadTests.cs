@@ -87,7 +87,7 @@ public class IslandLoadTests
     }
 
     [Fact]
-    public void Prices_follow_the_build_discount_as_it_starts_and_ends()
+    public void Prices_follow_a_build_discount_that_starts_or_ends_while_the_player_is_away()
     {
         using var game = OnTheIsland();
         game.CloseIsland();
@@ -98,8 +98,12 @@ public class IslandLoadTests
         game.Screenshot("island-discount");
         Assert.Equal("800", game.Prices[0]);
         Assert.True(game.IsShown("IslandUI/MultiplierBadge"));
-
         game.Run(seconds: 10);
+        Assert.Equal("800", game.Prices[0]);
+
+        game.CloseIsland();
+        game.Run(seconds: 2);
+        game.OpenIsland();
         Assert.Equal("1.0K", game.Prices[0]);
         Assert.Equal(3, game.Network.RequestsTo(Init).Count);
     }
