@@ -1,3 +1,4 @@
+using Spindrift.Core;
 using Spindrift.Ui;
 
 namespace Spindrift.Island;
@@ -18,7 +19,14 @@ public abstract partial class IslandPage
     private bool _isLoading;
     private int _changesSeen;
 
-    protected bool NeedsLoading => !_isDataLoaded || _cardControllers.Count == 0 || HasDiscountChanged;
+    /// <summary>The server charges the price of the moment, and a discount starts and ends while the player is elsewhere.</summary>
+    private bool _isPricedWithDiscount;
+
+    protected bool NeedsLoading => !_isDataLoaded || HasDiscountChanged;
+
+    private static bool IsDiscountActive => PlayerState.Instance.GetActiveBuff(BuffType.BUILD_DISCOUNT) is not null;
+
+    private bool HasDiscountChanged => _isPricedWithDiscount != IsDiscountActive;
 
     /// <summary>Opens the curtain that the UI shell drew for a return to the page.</summary>
     public void HandleReactivationTransition() => Start(OpenCurtainAfterReturn());
@@ -36,15 +44,12 @@ public abstract partial class IslandPage
         while (true)
         {
             int changesBefore = _changesSeen;
-            _isPricedWithDiscount = Discount is not null;
+            _isPricedWithDiscount = IsDiscountActive;
             var answer = await request();
             if (_changesSeen == changesBefore)
                 return answer;
         }
     }
-
-    /// <summary>Loads in full view, without curtain or prompt.</summary>
-    protected async Task ReloadQuietlyAsync() => _isDataLoaded = await FetchIslandData();
 
     /// <summary>Tells the player, and opens the curtain so that the close button can be reached.</summary>
     protected static void RecoverFromFailedLoad()

@@ -1,4 +1,3 @@
-using Spindrift.Core;
 using Spindrift.Ui;
 
 namespace Spindrift.Island;
@@ -19,11 +18,5 @@ public abstract partial class IslandPage
 
     protected static void HandleIslandCompletion() => NotificationManager.Instance?.ShowSuccess("恭喜！", "岛屿建设完成！");
 
-    /// <summary>A refusal means that the page was wrong about a price, a level or the gold, so it catches up.</summary>
-    protected void HandleUpgradeFailure(string message)
-    {
-        NotificationManager.Instance?.ShowWarning("升级失败", message);
-        ReloadQuietlyAsync().Forget();
-        PlayerState.Instance.UpdateFromServerAsync().Forget();
-    }
+    protected static void HandleUpgradeFailure(string message) => NotificationManager.Instance?.ShowWarning("升级失败", message);
 }

@@ -27,7 +27,6 @@ public abstract partial class IslandPage : Component, IIslandPage
 
     protected override void OnEnable()
     {
-        PlayerState.OnPlayerStatusUpdated += FollowDiscount;
         if (!_isFirstActivation)
             ComeBack();
         _isFirstActivation = false;
@@ -39,8 +38,6 @@ public abstract partial class IslandPage : Component, IIslandPage
         RegisterEventListeners();
         LoadBehindCurtainAsync().Forget();
     }
-
-    protected override void OnDisable() => PlayerState.OnPlayerStatusUpdated -= FollowDiscount;
 
     protected override void OnDestroy() =>
         EventManager.Instance?.RemoveListener(GameConfig.EVENT.PLAYER_STATUS_UPDATED, OnPlayerStateUpdated);

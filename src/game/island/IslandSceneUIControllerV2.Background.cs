@@ -61,11 +61,16 @@ public sealed partial class IslandSceneUIControllerV2
         {
             Log.Warning(Tag + "⚠️ 岛屿背景图片组件未配置");
         }
+        else if (BackgroundOf(island) is { } picture)
+        {
+            image.Sprite = picture;
+            image.PreserveAspect = false;
+            // A stand-in colour of an earlier island would otherwise tint the picture.
+            image.Color = Color.White;
+        }
         else
         {
-            image.Sprite = BackgroundOf(island);
-            image.PreserveAspect = false;
-            image.Color = image.Sprite is null ? GetDefaultIslandBackgroundColor(island.islandId) : Color.White;
+            image.Color = GetDefaultIslandBackgroundColor(island.islandId);
         }
     }
 }

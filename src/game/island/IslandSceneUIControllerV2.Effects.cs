@@ -9,6 +9,12 @@ public sealed partial class IslandSceneUIControllerV2
 
     private void PlayBuildingUpgradeEffect(int buildingIndex)
     {
+        if (buildingIndex < 0)
+        {
+            Log.Warning($"{Tag}建筑索引 {buildingIndex} 无效，跳过卡片动画但仍播放其他特效");
+            PlayAdditionalUpgradeEffects();
+            return;
+        }
         if (buildingIndex >= _buildingConfigsV2Data.Count)
         {
             GameLogger.LogError($"{Tag}建筑索引 {buildingIndex} 超出范围 (最大: {_buildingConfigsV2Data.Count - 1})");

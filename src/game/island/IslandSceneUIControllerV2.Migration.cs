@@ -16,8 +16,6 @@ public sealed partial class IslandSceneUIControllerV2
 
     private void OnNextIslandClicked()
     {
-        if (_isMigrating)
-            return;
         AudioManager.Instance?.PlaySfx("button_click");
         HideIslandRewardPanel();
         StartIslandMigrationFlow().Forget();
@@ -34,10 +32,7 @@ public sealed partial class IslandSceneUIControllerV2
 
         var response = await CallIslandMigrationAPI();
         if (visit != _visit)
-        {
-            await ReloadQuietlyAsync();
             return;
-        }
         if (response is null)
         {
             HandleMigrationStartFailure("岛屿迁移API调用失败");

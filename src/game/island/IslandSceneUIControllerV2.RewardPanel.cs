@@ -60,7 +60,7 @@ public sealed partial class IslandSceneUIControllerV2
             GameLogger.LogError(RewardTag + "❌ 岛屿奖励面板未配置！");
             return;
         }
-        if (_isRewardPanelShowing || _isMigrating || !_isIslandCompleted || !Node.IsShown)
+        if (_isRewardPanelShowing || _isMigrating || !_isIslandCompleted)
             return;
 
         _isRewardPanelShowing = true;

@@ -42,12 +42,9 @@ public sealed partial class IslandSceneUIControllerV2
     {
         NoteChange();
         _isRewardClaimed = true;
-        if (Node.IsShown)
-        {
-            PlayTreasureChestOpenAnimation();
-            ShowRewardsSimple(response.rewards);
-            Start(DelayedShowNextIslandButton());
-        }
+        PlayTreasureChestOpenAnimation();
+        ShowRewardsSimple(response.rewards);
+        Start(DelayedShowNextIslandButton());
         if (response.playerUpdate is { } player)
             UpdatePlayerV2Info(player);
         RefreshPlayerAsync().Forget();

@@ -13,6 +13,8 @@ public sealed partial class IslandSceneUIControllerV2
         if (!MayUpgrade(building))
             return;
         int cardIndex = GetCardIndex(card);
+        if (cardIndex < 0)
+            Log.Warning(Tag + "⚠️ 未找到卡片控制器索引: " + card.Node.Name);
         try
         {
             var response = await GameAPI.Instance.UpgradeBuildingV2Async(building.islandId, building.buildingTypeId);
@@ -22,23 +24,28 @@ public sealed partial class IslandSceneUIControllerV2
             if (response is null)
             {
                 GameLogger.LogError(Tag + "❌ V2建筑升级失败: 服务器返回空数据");
-                HandleUpgradeFailure("服务器异常，请稍后重试");
+                HandleV2UpgradeFailure("服务器异常，请稍后重试");
                 return;
             }
 
             HandleBuildingV2UpgradeSuccess(response);
-            if (Node.IsShown)
-            {
+            if (cardIndex >= 0)
                 PlayBuildingUpgradeEffect(cardIndex);
-                PlayBuildingUpgradeEffectByTypeId(building.buildingTypeId);
-            }
+            PlayBuildingUpgradeEffectByTypeId(building.buildingTypeId);
             NotificationManager.Instance?.ShowSuccess("升级成功", building.name + " 升级完成！");
         }
         catch (Exception error)
         {
             Guard.LogFailure(Tag, "❌ V2建筑升级出错: ", error);
-            HandleUpgradeFailure("网络异常，请检查连接后重试");
+            HandleV2UpgradeFailure("网络异常，请检查连接后重试");
         }
+    }
+
+    /// <summary>A lost answer may have been a yes, even the one that completed the island, so the next showing loads.</summary>
+    private void HandleV2UpgradeFailure(string message)
+    {
+        _isDataLoaded = false;
+        HandleUpgradeFailure(message);
     }
 
     /// <summary>Tells the player the reason when the answer is no.</summary>

@@ -42,10 +42,11 @@ public sealed partial class IslandSceneUIControllerV2 : IslandPage
 
     protected override void OnDisable()
     {
-        base.OnDisable();
         AbandonMigration();
         // The map lies beside the page, not in it, and would otherwise stay over whatever comes next.
-        HideLevelSelectionInterface();
+        CleanupLevelSelectionResources();
+        // The panel's motion ends with the page; the next showing brings the panel up whole.
+        ResetRewardUIElements();
     }
 
     protected override void RegisterButtonEvents()

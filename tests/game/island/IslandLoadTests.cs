@@ -70,14 +70,14 @@ public class IslandLoadTests
     }
 
     [Fact]
-    public void A_background_picture_is_not_tinted_by_an_earlier_stand_in_colour()
+    public void An_island_without_a_picture_tints_the_one_shown_and_the_next_picture_is_not_tinted()
     {
         using var game = OnTheIsland(game =>
         {
             game.Server.Edit(saved => (saved.IslandId, saved.BuildingLevels, saved.TreasureClaimed) = (2, [3, 3, 3, 3, 3], true));
             game.Tamper(Init, body => body["islands"]![0]!["bgPath"] = "");
         });
-        Assert.Equal((null, new Color(1, 0.9f, 0.6f)), (game.Background.Sprite, game.Background.Color));
+        Assert.Equal(("palm_bg", new Color(1, 0.9f, 0.6f)), (game.Background.Sprite!.Name, game.Background.Color));
 
         game.Network.Heal();
         game.Tap("NextIslandButton");
@@ -87,7 +87,7 @@ public class IslandLoadTests
     }
 
     [Fact]
-    public void Prices_follow_the_build_discount_as_it_starts_and_ends()
+    public void Prices_follow_a_build_discount_that_starts_or_ends_while_the_player_is_away()
     {
         using var game = OnTheIsland();
         game.CloseIsland();
@@ -98,8 +98,12 @@ public class IslandLoadTests
         game.Screenshot("island-discount");
         Assert.Equal("800", game.Prices[0]);
         Assert.True(game.IsShown("IslandUI/MultiplierBadge"));
-
         game.Run(seconds: 10);
+        Assert.Equal("800", game.Prices[0]);
+
+        game.CloseIsland();
+        game.Run(seconds: 2);
+        game.OpenIsland();
         Assert.Equal("1.0K", game.Prices[0]);
         Assert.Equal(3, game.Network.RequestsTo(Init).Count);
     }

@@ -27,7 +27,22 @@ public class IslandTreasureTests
     }
 
     [Fact]
-    public void A_failed_claim_can_be_tried_again_and_a_lost_answer_is_made_good_on_the_next_showing()
+    public void A_panel_cut_short_by_the_hosts_reset_comes_back_whole()
+    {
+        using var game = AtTheTreasure(isClaimed: true);
+        game.Tap("CloseRewardButton");
+        game.Run(seconds: 0.15f);
+
+        game.ResetFromHost();
+        game.OpenIsland();
+        game.Run(seconds: 1.5f);
+
+        Assert.Equal(1, game.Find("RewardPanel").Scale);
+        Assert.True(game.CanTouch("NextIslandButton"));
+    }
+
+    [Fact]
+    public void A_failed_claim_can_be_tried_again_and_one_not_yet_answered_is_made_good_on_the_next_showing()
     {
         using var game = AtTheTreasure(isClaimed: false);
         game.Network.CutOff(Claim);
@@ -35,13 +50,18 @@ public class IslandTreasureTests
         game.Run(seconds: 3);
         Assert.False(game.IsShown("NextIslandButton"));
 
-        game.LoseAnswers(Claim);
+        game.Network.Slow(Claim, seconds: 20);
         game.Tap("TreasureChest");
         ClosePanel(game);
         game.VisitAgain();
-
         Assert.True(game.CanTouch("NextIslandButton"));
         Assert.Equal(7_500, PlayerState.Instance.Gold);
+
+        // Its answer comes when the player has moved on.
+        game.Tap("NextIslandButton");
+        game.RunUntil(() => game.Background.Sprite!.Name == "desert_bg");
+        game.Run(seconds: 10);
+        Assert.DoesNotContain("5.0K Gold", game.Texts);
     }
 
     [Fact]
@@ -100,6 +120,27 @@ public class IslandTreasureTests
 
         Assert.Equal("desert_bg", game.Background.Sprite!.Name);
         Assert.False(game.IsShown("RewardPanel"));
+    }
+
+    [Fact]
+    public void A_late_answer_about_the_island_left_behind_changes_nothing_on_the_new_one()
+    {
+        using var game = OnTheIsland(gold: 20_000, levels: [3, 3, 3, 2, 2]);
+        game.Network.Slow(Upgrade, seconds: 20);
+        game.TapCard(3, thenSeconds: 0.1f);
+        game.Network.Heal();
+        game.TapCard(4, thenSeconds: 1);
+        game.Tap("TreasureChest");
+        game.Run(seconds: 2.6f);
+        game.Tap("NextIslandButton");
+        game.RunUntil(() => game.Background.Sprite!.Name == "desert_bg");
+        game.WaitForCurtain();
+        var prices = game.Prices;
+
+        game.Run(seconds: 10);
+
+        Assert.Equal(prices, game.Prices);
+        Assert.Empty(game.Buildings);
     }
 
     [Theory]

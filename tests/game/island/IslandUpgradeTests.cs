@@ -7,30 +7,35 @@ namespace Spindrift.Tests.Game.Island;
 public class IslandUpgradeTests
 {
     [Fact]
-    public void A_refused_upgrade_brings_the_page_and_the_gold_up_to_date()
+    public void A_lost_answer_leaves_the_page_as_it_was_until_the_next_showing()
     {
-        using var game = OnTheIsland();
-        game.Server.Edit(saved => (saved.Gold, saved.BuildingLevels) = (1_500, [1, 0, 0, 0, 0]));
+        using var game = OnTheIsland(gold: 6_000, levels: [3, 3, 3, 3, 2]);
+        game.LoseAnswers(Upgrade);
 
-        game.TapCard(0);
+        game.TapCard(4, thenSeconds: 1.5f);
+        Assert.Equal(("6.0K", false), (game.Prices[4], game.IsShown("RewardPanel")));
+        Assert.Single(game.Network.RequestsTo(Init));
 
-        Assert.Equal(("2.0K", 1_500), (game.Prices[0], PlayerState.Instance.Gold));
-        Assert.Equal(["Building_1_帆船_Lv1"], game.Buildings);
-        Assert.DoesNotContain("building_upgrade", game.Sounds.Played);
+        game.Network.Heal();
+        game.VisitAgain();
+        game.Run(seconds: 0.5f);
+        Assert.Equal("MAX", game.Prices[4]);
+        Assert.True(game.CanTouch("TreasureChest"));
     }
 
     [Fact]
-    public void A_slow_reload_does_not_undo_an_upgrade_that_overtook_it()
+    public void An_island_completed_while_the_page_is_hidden_offers_its_treasure_on_the_next_showing()
     {
-        using var game = OnTheIsland();
-        game.Network.CutOff(Upgrade);
-        game.Network.Slow(Init, seconds: 2);
-        game.TapCard(0);
+        using var game = OnTheIsland(gold: 6_000, levels: [3, 3, 3, 3, 2]);
+        game.Network.Slow(Upgrade, seconds: 1);
 
-        game.Network.Heal();
-        game.TapCard(0, thenSeconds: 3);
+        game.TapCard(4, thenSeconds: 0);
+        game.CloseIsland();
+        game.Run(seconds: 1);
+        game.OpenIsland();
+        game.Run(seconds: 1.5f);
 
-        Assert.Equal(["Building_1_帆船_Lv1"], game.Buildings);
+        Assert.True(game.CanTouch("TreasureChest"));
     }
 
     [Fact]
