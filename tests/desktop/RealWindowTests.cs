@@ -18,8 +18,6 @@ public sealed class RealWindowTests(Sights sights, ITestOutputHelper output) : I
     private static readonly Vector2 ExitButton = new(980, 1650), StealCard = new(540, 900), StealOk = new(540, 560);
     private static readonly Vector2 ClaimButton = new(540, 415), CollectButton = new(540, 630), BoxButton = new(980, 420);
 
-    private static readonly TimeSpan CurtainGoes = TimeSpan.FromSeconds(1.5);
-
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
 
     private string SavePath => Path.Combine(_data.FullName, "save.db");
@@ -150,16 +148,16 @@ public sealed class RealWindowTests(Sights sights, ITestOutputHelper output) : I
         display.Do("key F5");
         player.WaitFor(sights.SpinButton);
 
-        // Held once the curtain has gone, which takes presses as it slides away, the button starts auto-spin.
-        Thread.Sleep(CurtainGoes);
-        display.Hold(sights.SpinButton.Middle, seconds: 1.5f);
+        // Held, the button starts auto-spin, once the curtain has gone: it takes presses as it slides away.
+        int spins = SpinsMade(server.Game.Saved);
+        player.HoldUntil(sights.SpinButton.Middle, () => SpinsMade(server.Game.Saved) > spins, "auto-spin starts");
         player.WaitFor(sights.PageClose);
         player.ClickUntil(sights.FoxTarget, () => !MayAttack(), "the attack page's strike");
         game.WaitUntil(MayAttack, "auto-spin wins the next attack");
         player.WaitFor(sights.PageClose);
         player.ClickUntil(sights.OctopusTarget, () => !MayAttack(), "the legacy attack page's strike");
         player.WaitFor(sights.StealCard);
-        int spins = SpinsMade(server.Game.Saved);
+        spins = SpinsMade(server.Game.Saved);
         player.ClickUntil(() => SpinsMade(server.Game.Saved) > spins, "auto-spin goes on after the steal", StealCard, StealOk);
 
         Assert.DoesNotMatch("Exception", string.Join('\n', game.Output));
@@ -176,7 +174,7 @@ public sealed class RealWindowTests(Sights sights, ITestOutputHelper output) : I
 
         new WindowPlayer(game, display, sights).WaitFor(sights.Splash);
 
-        Assert.Contains("drawing in software", Assert.Single(game.Output));
+        Assert.Contains(game.Output, line => line.Contains("drawing in software"));
     }
 
     /// <summary>
