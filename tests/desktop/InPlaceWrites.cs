@@ -13,7 +13,8 @@ public sealed class InPlaceWrites : IDisposable
     public InPlaceWrites(string path)
     {
         string name = Path.GetFileName(path);
-        // A change of size or content; a rename onto the file is none.
+        // This also counts a change of the file's times or mode, which the game makes only by writing. A rename onto the
+        // file counts for nothing.
         _watcher = new FileSystemWatcher(Path.GetDirectoryName(path)!) { NotifyFilter = NotifyFilters.Size };
         _watcher.Changed += (_, change) =>
         {
