@@ -183,7 +183,7 @@ public sealed class RealWindowTests(Sights sights, ITestOutputHelper output) : I
     [Fact]
     public void A_killed_game_keeps_every_answered_spin_and_readable_settings()
     {
-        const int LongestLife = 1500;
+        const int LatestKillMilliseconds = 1500;
         int kills = int.Parse(Environment.GetEnvironmentVariable("SPINDRIFT_KILLS") ?? "3");
         int seed = int.TryParse(Environment.GetEnvironmentVariable("SPINDRIFT_KILL_SEED"), out int given) ? given : Random.Shared.Next();
         output.WriteLine($"Kill moments from SPINDRIFT_KILL_SEED={seed}");
@@ -210,7 +210,7 @@ public sealed class RealWindowTests(Sights sights, ITestOutputHelper output) : I
                     game.WaitUntil(
                         () => sights.Reward.IsOn(display) || sights.StealCard.IsOn(display), "a spin's result shows");
                 }
-                Thread.Sleep(moments.Next(LongestLife));
+                Thread.Sleep(moments.Next(LatestKillMilliseconds));
                 Assert.DoesNotContain(game.Output, line => line.Contains("[Preferences]"));
             }
 
