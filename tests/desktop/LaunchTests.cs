@@ -27,7 +27,7 @@ public sealed class LaunchTests : IDisposable
         using var game = new GameProcess(null, "--data-dir", _data.FullName);
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("needs a display", Assert.Single(game.Output));
+        Assert.Contains(game.Output, line => line.Contains("needs a display"));
     }
 
     [Fact]

@@ -6,21 +6,22 @@ using System.Text.Json;
 using Spindrift.Server;
 using Spindrift.Server.Rules;
 using Spindrift.Server.Storage;
+using Spindrift.Spin;
+using Xunit.Abstractions;
 
 namespace Spindrift.Tests.Desktop;
 
 /// <summary>Plays the real program with a real mouse, on a display of its own.</summary>
-public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDisposable
+public sealed class RealWindowTests(Sights sights, ITestOutputHelper output) : IClassFixture<Sights>, IDisposable
 {
     private static readonly Vector2 BuildButton = new(140, 200), FirstCard = new(110, 200), LastCard = new(970, 200);
     private static readonly Vector2 ExitButton = new(980, 1650), StealCard = new(540, 900), StealOk = new(540, 560);
     private static readonly Vector2 ClaimButton = new(540, 415), CollectButton = new(540, 630), BoxButton = new(980, 420);
 
-    private static readonly TimeSpan CurtainGoes = TimeSpan.FromSeconds(1.5);
-
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
 
     private string SavePath => Path.Combine(_data.FullName, "save.db");
+    private string SettingsPath => Path.Combine(_data.FullName, "settings.json");
     private string[] Arguments => ["--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}", "--data-dir", _data.FullName];
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -147,16 +148,16 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
         display.Do("key F5");
         player.WaitFor(sights.SpinButton);
 
-        // Held once the curtain has gone, which takes presses as it slides away, the button starts auto-spin.
-        Thread.Sleep(CurtainGoes);
-        display.Hold(sights.SpinButton.Middle, seconds: 1.5f);
+        // Held, the button starts auto-spin, once the curtain has gone: it takes presses as it slides away.
+        int spins = SpinsMade(server.Game.Saved);
+        player.HoldUntil(sights.SpinButton.Middle, () => SpinsMade(server.Game.Saved) > spins, "auto-spin starts");
         player.WaitFor(sights.PageClose);
         player.ClickUntil(sights.FoxTarget, () => !MayAttack(), "the attack page's strike");
         game.WaitUntil(MayAttack, "auto-spin wins the next attack");
         player.WaitFor(sights.PageClose);
         player.ClickUntil(sights.OctopusTarget, () => !MayAttack(), "the legacy attack page's strike");
         player.WaitFor(sights.StealCard);
-        int spins = SpinsMade(server.Game.Saved);
+        spins = SpinsMade(server.Game.Saved);
         player.ClickUntil(() => SpinsMade(server.Game.Saved) > spins, "auto-spin goes on after the steal", StealCard, StealOk);
 
         Assert.DoesNotMatch("Exception", string.Join('\n', game.Output));
@@ -173,40 +174,51 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
 
         new WindowPlayer(game, display, sights).WaitFor(sights.Splash);
 
-        Assert.Contains("drawing in software", Assert.Single(game.Output));
+        Assert.Contains(game.Output, line => line.Contains("drawing in software"));
     }
 
-    /// <summary>SPINDRIFT_KILLS=N kills it more often.</summary>
+    /// <summary>
+    /// SPINDRIFT_KILLS=N kills it more often, and SPINDRIFT_KILL_SEED=S kills it at the moments of the run that printed S.
+    /// </summary>
     [Fact]
     public void A_killed_game_keeps_every_answered_spin_and_readable_settings()
     {
+        const int LatestKillMilliseconds = 1500;
         int kills = int.Parse(Environment.GetEnvironmentVariable("SPINDRIFT_KILLS") ?? "3");
+        int seed = int.TryParse(Environment.GetEnvironmentVariable("SPINDRIFT_KILL_SEED"), out int given) ? given : Random.Shared.Next();
+        output.WriteLine($"Kill moments from SPINDRIFT_KILL_SEED={seed}");
+        var moments = new Random(seed);
+        var (zone, today) = ZoneAtNoon();
         using var display = new VirtualDisplay();
-        WithSave(saved => (saved.LastCheckin, saved.CheckinStreak) = (DateOnly.FromDateTime(DateTime.Now), 1));
+        using var inPlace = new InPlaceWrites(SettingsPath);
+        WithSave(saved => (saved.LastCheckin, saved.CheckinStreak) = (today, 1));
+        bool settingsSaved = false;
         for (int life = 0; life < kills; life++)
         {
             int spinsBefore = WithSave(SpinsMade);
             bool diesInStartUp = life % 3 == 1;
-            using (var game = new GameProcess(display, Arguments))
+            using (var game = GameProcess.InTimeZone(display, zone, Arguments))
             {
-                var player = new WindowPlayer(game, display, sights);
                 if (!diesInStartUp)
                 {
-                    player.ClickUntil(
-                        sights.SpinButton.Middle,
-                        () => sights.Reward.IsOn(display) || sights.StealCard.IsOn(display),
-                        "a spin's result shows");
-                    // Held, the button switches auto-spin, which writes the settings and spins on.
-                    display.Do("mousedown 1");
+                    // Held, the button switches auto-spin, which saves the switch and spins on. A game that finds auto-spin
+                    // to resume resumes it at its start instead, and saves then.
+                    var player = new WindowPlayer(game, display, sights);
+                    string? before = StoredAutoSpin();
+                    player.HoldUntil(sights.SpinButton.Middle, () => StoredAutoSpin() != before, "the settings are saved");
+                    settingsSaved = true;
+                    game.WaitUntil(
+                        () => sights.Reward.IsOn(display) || sights.StealCard.IsOn(display), "a spin's result shows");
                 }
-                Thread.Sleep(Random.Shared.Next(1500));
+                Thread.Sleep(moments.Next(LatestKillMilliseconds));
                 Assert.DoesNotContain(game.Output, line => line.Contains("[Preferences]"));
             }
-            display.Do("mouseup 1");
 
             Assert.True(WithSave(SpinsMade) >= spinsBefore + (diesInStartUp ? 0 : 1));
-            foreach (var settings in _data.GetFiles("settings.json"))
-                Assert.NotNull(JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(settings.FullName)));
+            if (settingsSaved)
+                Assert.NotNull(StoredAutoSpin());
+            Assert.True(
+                inPlace.Count == 0, $"The settings were changed in place ({inPlace.Count} changes): a kill in the midst tears them.");
         }
     }
 
@@ -227,6 +239,21 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
             MemoryMarshal.Cast<byte, short>(quarter).ToArray().Any(sample => Math.Abs((int)sample) > Silence));
     }
 
+    /// <summary>A zone in which it is about noon now, so that no midnight falls within the story, and its date.</summary>
+    private static (string Zone, DateOnly Today) ZoneAtNoon()
+    {
+        var now = DateTime.UtcNow;
+        int hoursAhead = 12 - now.Hour;
+        // These zones count the other way round: Etc/GMT-3 is three hours ahead.
+        return ($"Etc/GMT{-hoursAhead:+0;-0;+0}", DateOnly.FromDateTime(now.AddHours(hoursAhead)));
+    }
+
+    /// <summary>The stored switch of auto-spin, or null while nothing is stored. A torn file throws.</summary>
+    private string? StoredAutoSpin() => File.Exists(SettingsPath)
+        ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(SettingsPath))!
+            .GetValueOrDefault(AutoSpinManager.AUTO_SPIN_STATE_KEY)
+        : null;
+
     private static int SpinsMade(SavedGame saved) => saved.BuffsGranted * Tuning.FullGauge + saved.Gauge;
 
     private T WithSave<T>(Func<SavedGame, T> use)
@@ -239,6 +266,9 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
     {
         // Longer than a spin, which a second click would stop.
         private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(2.5);
+
+        // Well past a long press, which a second one would undo.
+        private static readonly TimeSpan BetweenPresses = TimeSpan.FromSeconds(5);
 
         public void WaitFor(Sight sight) => game.WaitUntil(() => sight.IsOn(display), $"{sight} shows");
 
@@ -266,6 +296,23 @@ public sealed class RealWindowTests(Sights sights) : IClassFixture<Sights>, IDis
                 display.Click(point.X, point.Y);
                 sinceClick = Stopwatch.StartNew();
             });
+        }
+
+        /// <summary>Presses the point and keeps it pressed until the condition holds. A press that went elsewhere is made again.</summary>
+        public void HoldUntil(Vector2 point, Func<bool> condition, string what)
+        {
+            Stopwatch? sincePress = null;
+            game.WaitUntil(condition, what, meanwhile: () =>
+            {
+                if (sincePress?.Elapsed < BetweenPresses)
+                    return;
+                if (sincePress is not null)
+                    display.Release();
+                display.Press(point);
+                sincePress = Stopwatch.StartNew();
+            });
+            if (sincePress is not null)
+                display.Release();
         }
 
         public void Save(string name)

@@ -15,10 +15,11 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">Null for a machine without one.</param>
     public GameProcess(VirtualDisplay? display, params string[] arguments)
-        : this(display, token: null, soundFile: null, arguments) { }
+        : this(display, token: null, soundFile: null, timeZone: null, arguments) { }
 
     /// <param name="soundFile">Null for silence; else it receives what the game plays, as 16-bit stereo at 44.1 kHz.</param>
-    private GameProcess(VirtualDisplay? display, string? token, string? soundFile, IEnumerable<string> arguments)
+    /// <param name="timeZone">Null for the machine's own.</param>
+    private GameProcess(VirtualDisplay? display, string? token, string? soundFile, string? timeZone, IEnumerable<string> arguments)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Spindrift.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, .. arguments])
@@ -31,6 +32,8 @@ public sealed class GameProcess : IDisposable
         start.Environment["SPINDRIFT_TOKEN"] = token;
         start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
+        if (timeZone is not null)
+            start.Environment["TZ"] = timeZone;
 
         _process = Process.Start(start)!;
         _process.OutputDataReceived += Collect;
@@ -46,11 +49,15 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Starts it with <see cref="Token"/> in its environment, for a server given by --server.</summary>
     public static GameProcess WithToken(VirtualDisplay display, params string[] arguments) =>
-        new(display, Token, soundFile: null, arguments);
+        new(display, Token, soundFile: null, timeZone: null, arguments);
 
     /// <summary>As <see cref="WithToken"/>, with what it plays written to <paramref name="soundFile"/> as it plays.</summary>
     public static GameProcess WithTokenAndSound(VirtualDisplay display, string soundFile, params string[] arguments) =>
-        new(display, Token, soundFile, arguments);
+        new(display, Token, soundFile, timeZone: null, arguments);
+
+    /// <summary>Starts it with its own server, keeping its days in the zone named as in the system's time zone files.</summary>
+    public static GameProcess InTimeZone(VirtualDisplay display, string timeZone, params string[] arguments) =>
+        new(display, token: null, soundFile: null, timeZone, arguments);
 
     public int WaitForExit()
     {

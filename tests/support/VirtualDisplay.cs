@@ -41,6 +41,11 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Clicks a point given in screen units.</summary>
     public void Click(float x, float y) => Do($"{MoveTo(x, y)} sleep 0.05 click 1");
 
+    /// <summary>Presses a point given in screen units, and keeps it pressed.</summary>
+    public void Press(Vector2 point) => Do($"{MoveTo(point.X, point.Y)} sleep 0.05 mousedown 1");
+
+    public void Release() => Do("mouseup 1");
+
     /// <summary>Presses a point given in screen units, and lets go after a while.</summary>
     public void Hold(Vector2 point, float seconds) =>
         Do(FormattableString.Invariant($"{MoveTo(point.X, point.Y)} sleep 0.05 mousedown 1 sleep {seconds} mouseup 1"));
