@@ -9,7 +9,7 @@ public sealed partial class UIManager
     private const float RevealTextDelay = 0.6f;
     private const float RevealPageDelay = 0.3f;
 
-    // One switch at a time: a reveal left over from an abandoned one would put its page over the wheel.
+    // Kept for the returns and the host's reset, after which a late reveal would put its page over the wheel.
     private Routine? _pageSwitch;
 
     public void ShowIslandUI(bool showLoadingIndicator = true)
@@ -18,7 +18,7 @@ public sealed partial class UIManager
         var flow = new PageFlow(PanelNames.Island, "岛屿", generation, "正在前往岛屿...", "主界面", FallBackFromIsland);
         if (showLoadingIndicator)
             NotificationManager.Instance?.ShowInfo("加载中", "正在加载岛屿数据...");
-        Switch(Enter<IIslandPage>(flow, page => page.IsV2 == EnvironmentConfig.USE_BUILDING_V2, reveal: null));
+        StartPageSwitch(Enter<IIslandPage>(flow, page => page.IsV2 == EnvironmentConfig.USE_BUILDING_V2, reveal: null));
     }
 
     public void RefreshIslandUI() => Guard.Run(
@@ -47,7 +47,7 @@ public sealed partial class UIManager
             isV2 ? "正在前往V2攻击场景..." : "正在前往攻击场景...", "转盘界面", ShowSpinWheelUI);
         if (showLoadingIndicator)
             NotificationManager.Instance?.ShowInfo("加载中", $"正在加载{flow.Generation}攻击数据...");
-        Switch(Enter<IAttackPage>(flow, _ => true, page => RevealAttack(flow, page, targetPlayerId)));
+        StartPageSwitch(Enter<IAttackPage>(flow, _ => true, page => RevealAttack(flow, page, targetPlayerId)));
     }
 
     public void ShowAttackLandUIV2(int targetPlayerId, bool showLoadingIndicator = true) =>
@@ -58,13 +58,13 @@ public sealed partial class UIManager
         var flow = new PageFlow(PanelNames.Steal, "偷取", "", "正在进入偷取场景...", "转盘界面", ShowSpinWheelUI);
         if (showLoadingIndicator)
             NotificationManager.Instance?.ShowInfo("准备中", "正在准备偷取界面...");
-        Switch(Enter<IStealPage>(flow, _ => true, page => RevealSteal(flow, () => page.Initialize(stealResponse, target))));
+        StartPageSwitch(Enter<IStealPage>(flow, _ => true, page => RevealSteal(flow, () => page.Initialize(stealResponse, target))));
     }
 
     public void ShowPanelWithTransition(string panelName, bool showLoadingTransition = true, string? transitionText = null)
     {
         if (showLoadingTransition)
-            Switch(RevealPanel(panelName, transitionText));
+            StartPageSwitch(RevealPanel(panelName, transitionText));
         else
             ShowPanel(panelName);
     }
@@ -85,13 +85,9 @@ public sealed partial class UIManager
         Guard.Run($"[UIManager] 回退到{flow.FallbackName}也失败: ", flow.Fallback);
     }
 
-    private void Switch(IEnumerator<Wait> steps)
-    {
-        AbandonSwitch();
-        _pageSwitch = Start(steps);
-    }
+    private void StartPageSwitch(IEnumerator<Wait> steps) => _pageSwitch = Start(steps);
 
-    private void AbandonSwitch() => _pageSwitch?.Stop();
+    private void AbandonPageSwitch() => _pageSwitch?.Stop();
 
     /// <param name="reveal">Null for a page that shows at once; any other stays hidden until its reveal.</param>
     private IEnumerator<Wait> Enter<TPage>(PageFlow flow, Predicate<TPage> isExpected, Func<TPage, IEnumerator<Wait>>? reveal)
