@@ -71,7 +71,7 @@ public sealed partial class UIManager
 
     private static string Generation(bool isV2) => isV2 ? "V2" : "V1";
 
-    private static bool Attempt(PageFlow flow, Action step)
+    private static bool AttemptOrFallBack(PageFlow flow, Action step)
     {
         if (Guard.RunTraced($"[UIManager] 显示{flow.Subject}UI失败: ", step))
             return true;
@@ -93,7 +93,7 @@ public sealed partial class UIManager
     private IEnumerator<Wait> Enter<TPage>(PageFlow flow, Predicate<TPage> isExpected, Func<TPage, IEnumerator<Wait>>? reveal)
         where TPage : class
     {
-        if (!Attempt(flow, () => Open(flow, showAtOnce: reveal is null)))
+        if (!AttemptOrFallBack(flow, () => Open(flow, showAtOnce: reveal is null)))
             yield break;
         yield return Wait.Frame;
 
@@ -118,7 +118,7 @@ public sealed partial class UIManager
     private IEnumerator<Wait> RevealAttack(PageFlow flow, IAttackPage page, int targetPlayerId)
     {
         bool hasTarget = targetPlayerId >= 1;
-        if (hasTarget && !Attempt(flow with { Fallback = HideAttackLandUI }, () => page.ShowTargetWithPreview(targetPlayerId)))
+        if (hasTarget && !AttemptOrFallBack(flow with { Fallback = HideAttackLandUI }, () => page.ShowTargetWithPreview(targetPlayerId)))
             yield break;
         yield return Wait.For(Reveal(flow.Panel, flow.Panel == PanelNames.AttackV2 ? "进入V2攻击场景..." : "进入攻击场景..."));
         // Without a preview to wait for, the page would never open the curtain.
@@ -130,7 +130,7 @@ public sealed partial class UIManager
     {
         const float ReadyDelay = 0.2f, ReadyHold = 0.8f;
         yield return Wait.For(Reveal(flow.Panel, "进入偷取场景..."));
-        if (!Attempt(flow with { Fallback = HideStealUIWithTransition }, initialize))
+        if (!AttemptOrFallBack(flow with { Fallback = HideStealUIWithTransition }, initialize))
             yield break;
         yield return Wait.Seconds(ReadyDelay);
         ShowTransition(false, "偷取场景准备完成！");
