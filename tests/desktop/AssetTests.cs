@@ -35,7 +35,8 @@ public class AssetTests
 
         Assert.Equal(new Vector2(300, 20), decoder.Decode(png, longestSide: 300).Size);
         Assert.Throws<InvalidDataException>(() => decoder.Decode(png, longestSide: 299));
-        Assert.Throws<InvalidDataException>(() => decoder.Decode(png[..60], longestSide: 300));
+        Assert.Throws<ImageDecodeException>(() => decoder.Decode(png[..60], longestSide: 300));
+        Assert.Throws<InvalidDataException>(() => decoder.Decode(png, longestSide: 300, ImageFormats.WebP));
         Assert.Throws<InvalidDataException>(() => decoder.Decode([], longestSide: 300));
     }
 }

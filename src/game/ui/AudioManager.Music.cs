@@ -40,11 +40,14 @@ public sealed partial class AudioManager
             musicSource.Play();
     }
 
-    public void PlayBackgroundMusicMain(bool loop = true) => PlayMusic(MainMusic, loop);
+    /// <param name="volume">Not applied: the music keeps the volume of its source.</param>
+    public void PlayBackgroundMusicMain(bool loop = true, float volume = 1) => PlayMusic(MainMusic, loop);
 
-    public void PlayBackgroundMusicAttack(bool loop = true) => PlayMusic("background_music_attack", loop);
+    /// <inheritdoc cref="PlayBackgroundMusicMain"/>
+    public void PlayBackgroundMusicAttack(bool loop = true, float volume = 1) => PlayMusic("background_music_attack", loop);
 
-    public void PlayBackgroundMusicIsland(bool loop = true) => PlayMusic("background_music_island", loop);
+    /// <inheritdoc cref="PlayBackgroundMusicMain"/>
+    public void PlayBackgroundMusicIsland(bool loop = true, float volume = 1) => PlayMusic("background_music_island", loop);
 
     public void ResetToDefaultBackgroundMusic() => PlayMusic(MainMusic, fadeIn: true);
 

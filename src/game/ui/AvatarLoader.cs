@@ -12,7 +12,13 @@ public sealed class AvatarLoader : OnDemandSingleton<AvatarLoader>
     /// <param name="success">Also true when the default stands in for a failed download.</param>
     public delegate void OnAvatarLoadComplete(bool success, string? url);
 
-    public static bool IsWebPUrl(string? url) => (url ?? "").Split('?')[0].EndsWith(".webp", StringComparison.OrdinalIgnoreCase);
+    /// <summary>The path, without a query, ends in ".webp", whatever its case.</summary>
+    public static bool IsWebPUrl(string? url)
+    {
+        string path = (url ?? "").ToLowerInvariant();
+        int query = path.IndexOf('?');
+        return (query > 0 ? path[..query] : path).EndsWith(".webp", StringComparison.Ordinal);
+    }
 
     /// <returns>The running load, which the caller may stop.</returns>
     public Routine? LoadAvatar(
@@ -74,7 +80,7 @@ public sealed class AvatarLoader : OnDemandSingleton<AvatarLoader>
         }
         else if (IsWebPUrl(url))
         {
-            LogError("WebP头像解码失败: " + download.DecodeError);
+            LogError((download.PixelsUnreadable ? "WebP头像解码失败: " : "WebP数据验证失败: ") + download.DecodeError);
             LogError("纹理创建失败");
         }
         else
@@ -92,7 +98,8 @@ public sealed class AvatarLoader : OnDemandSingleton<AvatarLoader>
 
     private IEnumerator<Wait> Load(Image image, string? url, OnAvatarLoadComplete? onComplete, bool useDefaultOnFail)
     {
-        var download = ImageDownload.FetchAsync(url);
+        // The address decides the format: bytes of another are refused.
+        var download = ImageDownload.FetchAsync(url, IsWebPUrl(url) ? ImageFormats.WebP : ImageFormats.Png | ImageFormats.Jpeg);
         yield return Wait.For(download);
 
         if (download.Result.Sprite is { } avatar && image.IsAlive)

@@ -28,11 +28,10 @@ public sealed class NotificationUI : Component
         _canvasGroup = Node.GetOrAdd<AlphaGroup>();
     }
 
-    /// <summary>Shows the request, on a view that keeps nothing of its last exit.</summary>
+    /// <summary>Shows the request where the view last stood, whole again after an exit that shrank or faded it.</summary>
     public void Setup(NotificationData data)
     {
         Priority = data.priority;
-        Node.Position = Vector2.Zero;
         Node.Scale = 1;
         _canvasGroup.Alpha = 1;
         _textComponent?.Text = data.message;

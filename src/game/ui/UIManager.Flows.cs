@@ -9,7 +9,7 @@ public sealed partial class UIManager
     private const float RevealTextDelay = 0.6f;
     private const float RevealPageDelay = 0.3f;
 
-    // One switch at a time: a reveal left over from an abandoned one would put its page over the wheel.
+    // Kept for the returns and the host's reset, after which a late reveal would put its page over the wheel.
     private Routine? _pageSwitch;
 
     public void ShowIslandUI(bool showLoadingIndicator = true)
@@ -18,7 +18,7 @@ public sealed partial class UIManager
         var flow = new PageFlow(PanelNames.Island, "岛屿", generation, "正在前往岛屿...", "主界面", FallBackFromIsland);
         if (showLoadingIndicator)
             NotificationManager.Instance?.ShowInfo("加载中", "正在加载岛屿数据...");
-        Switch(Enter<IIslandPage>(flow, page => page.IsV2 == EnvironmentConfig.USE_BUILDING_V2, reveal: null));
+        StartPageSwitch(Enter<IIslandPage>(flow, page => page.IsV2 == EnvironmentConfig.USE_BUILDING_V2, reveal: null));
     }
 
     public void RefreshIslandUI() => Guard.Run(
@@ -47,7 +47,7 @@ public sealed partial class UIManager
             isV2 ? "正在前往V2攻击场景..." : "正在前往攻击场景...", "转盘界面", ShowSpinWheelUI);
         if (showLoadingIndicator)
             NotificationManager.Instance?.ShowInfo("加载中", $"正在加载{flow.Generation}攻击数据...");
-        Switch(Enter<IAttackPage>(flow, _ => true, page => RevealAttack(flow, page, targetPlayerId)));
+        StartPageSwitch(Enter<IAttackPage>(flow, _ => true, page => RevealAttack(flow, page, targetPlayerId)));
     }
 
     public void ShowAttackLandUIV2(int targetPlayerId, bool showLoadingIndicator = true) =>
@@ -58,20 +58,20 @@ public sealed partial class UIManager
         var flow = new PageFlow(PanelNames.Steal, "偷取", "", "正在进入偷取场景...", "转盘界面", ShowSpinWheelUI);
         if (showLoadingIndicator)
             NotificationManager.Instance?.ShowInfo("准备中", "正在准备偷取界面...");
-        Switch(Enter<IStealPage>(flow, _ => true, page => RevealSteal(flow, () => page.Initialize(stealResponse, target))));
+        StartPageSwitch(Enter<IStealPage>(flow, _ => true, page => RevealSteal(flow, () => page.Initialize(stealResponse, target))));
     }
 
     public void ShowPanelWithTransition(string panelName, bool showLoadingTransition = true, string? transitionText = null)
     {
         if (showLoadingTransition)
-            Switch(RevealPanel(panelName, transitionText));
+            StartPageSwitch(RevealPanel(panelName, transitionText));
         else
             ShowPanel(panelName);
     }
 
     private static string Generation(bool isV2) => isV2 ? "V2" : "V1";
 
-    private static bool Attempt(PageFlow flow, Action step)
+    private static bool AttemptOrFallBack(PageFlow flow, Action step)
     {
         if (Guard.RunTraced($"[UIManager] 显示{flow.Subject}UI失败: ", step))
             return true;
@@ -85,19 +85,15 @@ public sealed partial class UIManager
         Guard.Run($"[UIManager] 回退到{flow.FallbackName}也失败: ", flow.Fallback);
     }
 
-    private void Switch(IEnumerator<Wait> steps)
-    {
-        AbandonSwitch();
-        _pageSwitch = Start(steps);
-    }
+    private void StartPageSwitch(IEnumerator<Wait> steps) => _pageSwitch = Start(steps);
 
-    private void AbandonSwitch() => _pageSwitch?.Stop();
+    private void AbandonPageSwitch() => _pageSwitch?.Stop();
 
     /// <param name="reveal">Null for a page that shows at once; any other stays hidden until its reveal.</param>
     private IEnumerator<Wait> Enter<TPage>(PageFlow flow, Predicate<TPage> isExpected, Func<TPage, IEnumerator<Wait>>? reveal)
         where TPage : class
     {
-        if (!Attempt(flow, () => Open(flow, showAtOnce: reveal is null)))
+        if (!AttemptOrFallBack(flow, () => Open(flow, showAtOnce: reveal is null)))
             yield break;
         yield return Wait.Frame;
 
@@ -122,7 +118,7 @@ public sealed partial class UIManager
     private IEnumerator<Wait> RevealAttack(PageFlow flow, IAttackPage page, int targetPlayerId)
     {
         bool hasTarget = targetPlayerId >= 1;
-        if (hasTarget && !Attempt(flow with { Fallback = HideAttackLandUI }, () => page.ShowTargetWithPreview(targetPlayerId)))
+        if (hasTarget && !AttemptOrFallBack(flow with { Fallback = HideAttackLandUI }, () => page.ShowTargetWithPreview(targetPlayerId)))
             yield break;
         yield return Wait.For(Reveal(flow.Panel, flow.Panel == PanelNames.AttackV2 ? "进入V2攻击场景..." : "进入攻击场景..."));
         // Without a preview to wait for, the page would never open the curtain.
@@ -134,7 +130,7 @@ public sealed partial class UIManager
     {
         const float ReadyDelay = 0.2f, ReadyHold = 0.8f;
         yield return Wait.For(Reveal(flow.Panel, "进入偷取场景..."));
-        if (!Attempt(flow with { Fallback = HideStealUIWithTransition }, initialize))
+        if (!AttemptOrFallBack(flow with { Fallback = HideStealUIWithTransition }, initialize))
             yield break;
         yield return Wait.Seconds(ReadyDelay);
         ShowTransition(false, "偷取场景准备完成！");

@@ -35,7 +35,7 @@ public sealed partial class UIManager
             panelHistory.Push(previous);
             previous.Active = false;
         }
-        MakeCurrent(panel);
+        ShowAsCurrent(panel);
         if (fadeIn)
             Start(Tween.Fade(panel.GetOrAdd<AlphaGroup>(), 0, 1, FadeSeconds));
         OnPanelOpened?.Invoke(panelName);
@@ -69,7 +69,7 @@ public sealed partial class UIManager
         if (!panelHistory.TryPop(out var previous))
             return;
         currentActivePanel?.Active = false;
-        MakeCurrent(previous);
+        ShowAsCurrent(previous);
     }
 
     public void HideAllPanels()
@@ -114,7 +114,7 @@ public sealed partial class UIManager
         group.Alpha = 1;
     }
 
-    private void MakeCurrent(Node panel)
+    private void ShowAsCurrent(Node panel)
     {
         KeepTransitionOnTop();
         panel.Active = true;

@@ -12,7 +12,7 @@ public sealed partial class UIManager
     /// <summary>The host's reset: takes down every page and pop-up and shows the wheel.</summary>
     public void ClearSceneUIAndResetMainGame() => Guard.RunTraced("[UIManager] ❌ 清理场景UI时发生错误: ", () =>
     {
-        AbandonSwitch();
+        AbandonPageSwitch();
         HideAllPanels();
         HideTransition();
         var scenePage = FindAndSaveOriginalSpinWheelPage();

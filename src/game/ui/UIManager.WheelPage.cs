@@ -47,7 +47,6 @@ public sealed partial class UIManager
 
     private bool ShowExistingSpinWheelPageInstance()
     {
-        CleanupDuplicateSpinWheelInstances();
         if (FindAndSaveOriginalSpinWheelPage() is not { } page)
         {
             LogError("❌ 未找到任何原始场景SpinWheelPage实例！");

@@ -42,6 +42,9 @@ public sealed partial class UIManager : Singleton<UIManager>
             Guard.Run($"[UIManager] ❌ 预加载面板 {panelName} 失败: ", () => GetOrCreatePanel(panelName));
     }
 
+    /// <summary>The names from the scene's root down to the node, joined by "/", for the log.</summary>
+    public static string GetTransformPath(Node node) => node.Path;
+
     public T? GetPanelController<T>(string panelName) where T : class =>
         uiControllers.GetValueOrDefault(panelName) as T ?? Panel(panelName)?.Find<T>(includeHidden: true);
 

@@ -46,6 +46,21 @@ public sealed class AvatarAndSafeAreaTests : IDisposable
     }
 
     [Theory]
+    [InlineData("/FOX.WEBP?size=96", "fox.webp", null)]
+    [InlineData("/captain.webp", "captain.png", "WebP数据验证失败")]
+    [InlineData("/fox.png?as=.webp", "fox.webp", "标准格式头像加载失败")]
+    public void The_address_and_not_the_bytes_tells_the_format(string path, string portrait, string? complaint)
+    {
+        var portraitRequest = new HttpRequest(HttpMethod.Get, $"{FakeNetwork.BaseUrl}/portraits/{portrait}");
+        _game.Network.Intercept("/mirror/", _ => FakeNetwork.After(_game.Network.Latency, _game.Network.Serve(portraitRequest)));
+
+        var (_, success) = Load(FakeNetwork.BaseUrl + "/mirror" + path);
+
+        Assert.Equal(complaint is null, success);
+        Assert.True(complaint is null || _game.Log.Has(complaint));
+    }
+
+    [Theory]
     [InlineData(AdaptationType.TopStatusBar, 30, 24f, 0, -105)]
     [InlineData(AdaptationType.TopStatusBar, 0, 24f, 0, -69)]
     [InlineData(AdaptationType.TopStatusBar, 0, null, 0, -145)]

@@ -44,12 +44,15 @@ public sealed class NotificationTests : IDisposable
         for (int i = 0; i < 11; i++)
             Pop("wears out every pooled view");
         _game.RunUntil(() => Toasts.Count == 0);
+        var lastStood = Scene.FindAll<NotificationUI>(includeHidden: true).ToDictionary(view => view, view => view.Node.Position.Y);
 
         var next = new NotificationData("Next", NotificationType.System) { animationStyle = style };
         NotificationSystem.Instance.ShowNotification(next);
+        var view = _game.Find("Notification");
+        // It moves to its place from there, not from the middle of the screen.
+        Assert.Equal(lastStood[view.Get<NotificationUI>()!], view.Position.Y, 2f);
         _game.Run(1);
 
-        var view = _game.Find("Notification");
         Assert.Equal((1, 1), (view.Scale, view.Get<AlphaGroup>()!.Alpha));
         Assert.Equal(lifetime - 1, _game.RunUntil(() => Toasts.Count == 0), 0.05f);
     }

@@ -129,17 +129,45 @@ public class PanelTests
         Assert.Equal((true, false), (Ui.IsPanelActive(PanelNames.Attack), Ui.IsTransitionShowing()));
     }
 
-    [Fact]
-    public void Without_the_scenes_wheel_a_return_shows_a_copy_and_still_opens_the_curtain()
+    [Theory]
+    [InlineData("island")]
+    [InlineData("attack")]
+    [InlineData("wheel")]
+    public void Without_the_scenes_wheel_a_return_shows_a_copy_and_still_opens_the_curtain(string from)
     {
         using var game = GameDriver.AtTheWheel(game => game.Templates["UI/SpinWheelUI"] = () => new Node("Copy"));
         game.Find("SpinWheelPage").DestroyNow();
 
         Ui.ShowTransition();
-        Ui.HideIslandUI();
-        game.Run(2);
+        if (from == "island")
+            Ui.HideIslandUI();
+        else if (from == "attack")
+            Ui.HideAttackLandUI();
+        else
+            Ui.ShowSpinWheelUI();
+        game.Run(2.5f);
 
         Assert.Equal((true, false), (Ui.IsPanelActive(PanelNames.SpinWheel), Ui.IsTransitionShowing()));
+    }
+
+    [Theory]
+    [InlineData("steal", PanelNames.Steal)]
+    [InlineData("island", PanelNames.Island)]
+    public void The_wheel_takes_a_pages_place_in_the_frame_in_which_the_page_goes(string page, string panel)
+    {
+        using var game = GameDriver.AtTheWheel();
+        Open(page);
+        game.Run(3);
+        Assert.True(Ui.IsPanelActive(panel));
+
+        // The island's way back is left without a curtain, as a developer's key takes it.
+        if (page == "island")
+            Ui.HideIslandUI();
+        else
+            Ui.HideStealUIWithTransition();
+        game.Screenshot($"return-from-{page}-first-frame");
+
+        Assert.Equal((false, true), (Ui.IsPanelActive(panel), game.IsShown("SpinWheelPage")));
     }
 
     [Theory]
