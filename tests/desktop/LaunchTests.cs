@@ -9,22 +9,28 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("--size 540", "--size takes")]
     [InlineData("--size 0x960", "--size takes")]
-    [InlineData("--renderer vulkan", "vulkan")]
+    [InlineData("--renderer vulkan", "--renderer takes gl or software, not 'vulkan'")]
+    [InlineData("--renderer 0", "--renderer takes")]
+    [InlineData("--data-dir ", "--data-dir takes a folder")]
     [InlineData("--server http://game.example.com", "plain http only")]
     [InlineData("--server game.example.com", "base address")]
     [InlineData("--server https://game.example.com", "SPINDRIFT_TOKEN")]
     public void A_bad_option_gets_a_clear_error(string arguments, string error)
     {
-        using var game = new GameProcess(null, ["--data-dir", _data.FullName, .. arguments.Split(' ')]);
+        string[] options = arguments.StartsWith("--data-dir") ? arguments.Split(' ') : ["--data-dir", _data.FullName, .. arguments.Split(' ')];
+        using var game = new GameProcess(null, options);
 
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(game.Output, line => line.Contains(error));
     }
 
-    [Fact]
-    public void Without_a_display_the_game_says_so_in_one_line()
+    [Theory]
+    [InlineData]
+    [InlineData("--renderer", "GL")]
+    [InlineData("--renderer", "Software")]
+    public void Without_a_display_the_game_says_so_in_one_line(params string[] options)
     {
-        using var game = new GameProcess(null, "--data-dir", _data.FullName);
+        using var game = new GameProcess(null, ["--data-dir", _data.FullName, .. options]);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("needs a display", Assert.Single(game.Output));
