@@ -21,7 +21,7 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
-            string dataFolder = DataFolder.Create(options.DataFolder);
+            string dataFolder = Own(DataFolder.Claim(options.DataFolder)).Path;
             Server = Own(new ServerConnection(options.Server, dataFolder));
             var log = Own(new ConsoleLog());
             var assets = AssetFolder.Shipped();

@@ -37,6 +37,20 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_second_copy_on_the_same_folder_refuses_to_start()
+    {
+        using var display = new VirtualDisplay();
+        using var first = new GameProcess(display, "--data-dir", _data.FullName);
+        first.WaitUntil(() => File.Exists(Path.Combine(_data.FullName, "save.db")), "the first copy has its save");
+
+        using var second = new GameProcess(display, "--data-dir", _data.FullName);
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains($"already running with the data folder '{_data.FullName}'", Assert.Single(second.Output));
+        Assert.False(first.HasExited);
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_opened_stops_the_start_and_is_left_untouched()
     {
         string save = Path.Combine(_data.FullName, "save.db");
