@@ -20,6 +20,15 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Single(_folder.GetFiles());
     }
 
+    [Fact]
+    public void Nothing_stored_writes_no_file()
+    {
+        Open().Save(new Dictionary<string, string>());
+
+        Assert.Empty(_folder.GetFileSystemInfos());
+        Assert.Empty(_log.Warnings);
+    }
+
     [Theory]
     [InlineData("{\"MasterVolume\": \"0.")]
     [InlineData("null")]

@@ -13,7 +13,8 @@ public sealed class PreferenceFile(string folder, ILogOutput log) : IPreferenceF
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
     private readonly string _path = Path.Combine(folder, "settings.json");
-    private byte[] _saved = [];
+    // Until something is stored, there is nothing to write: a folder that cannot take the file has no need to.
+    private byte[] _saved = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string>(), Readable);
     private bool _mustNotOverwrite;
 
     public Dictionary<string, string> Load()
