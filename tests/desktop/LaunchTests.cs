@@ -51,6 +51,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_window_larger_than_the_desktop_is_fitted_into_it_with_its_shape()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, "--data-dir", _data.FullName, "--size", "8192x8192");
+        game.WaitUntil(() => display.Do("search --name ^Spindrift$") != "", "the window opens");
+        game.WaitUntil(() => game.Output.Any(line => line.Contains("larger than the desktop")), "the game says so");
+
+        Assert.Contains($"Geometry: {VirtualDisplay.Width}x{VirtualDisplay.Width}", display.Do("search --name ^Spindrift$ getwindowgeometry"));
+        Assert.Contains(game.Output, line => line.Contains($"8192x8192 is larger than the desktop's {VirtualDisplay.Width}x{VirtualDisplay.Height}"));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_opened_stops_the_start_and_is_left_untouched()
     {
         string save = Path.Combine(_data.FullName, "save.db");
