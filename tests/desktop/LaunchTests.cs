@@ -63,6 +63,19 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void Without_any_font_the_game_says_what_to_install_and_ends()
+    {
+        string fontList = Path.Combine(_data.FullName, "fonts.conf");
+        File.WriteAllText(fontList, $"<fontconfig><cachedir>{_data.FullName}</cachedir></fontconfig>");
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.WithEnvironment(
+            display, new Dictionary<string, string> { ["FONTCONFIG_FILE"] = fontList }, "--data-dir", _data.FullName);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("found no font on this computer: install", Assert.Single(game.Output));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_opened_stops_the_start_and_is_left_untouched()
     {
         string save = Path.Combine(_data.FullName, "save.db");

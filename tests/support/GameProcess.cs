@@ -18,7 +18,9 @@ public sealed class GameProcess : IDisposable
         : this(display, token: null, soundFile: null, arguments) { }
 
     /// <param name="soundFile">Null for silence; else it receives what the game plays, as 16-bit stereo at 44.1 kHz.</param>
-    private GameProcess(VirtualDisplay? display, string? token, string? soundFile, IEnumerable<string> arguments)
+    private GameProcess(
+        VirtualDisplay? display, string? token, string? soundFile, IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Spindrift.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, .. arguments])
@@ -31,6 +33,8 @@ public sealed class GameProcess : IDisposable
         start.Environment["SPINDRIFT_TOKEN"] = token;
         start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
 
         _process = Process.Start(start)!;
         _process.OutputDataReceived += Collect;
@@ -43,6 +47,11 @@ public sealed class GameProcess : IDisposable
     public IReadOnlyCollection<string> Output => _output;
 
     public bool HasExited => _process.HasExited;
+
+    /// <summary>As the constructor does, with these variables added to its environment.</summary>
+    public static GameProcess WithEnvironment(
+        VirtualDisplay? display, IReadOnlyDictionary<string, string> environment, params string[] arguments) =>
+        new(display, token: null, soundFile: null, arguments, environment);
 
     /// <summary>Starts it with <see cref="Token"/> in its environment, for a server given by --server.</summary>
     public static GameProcess WithToken(VirtualDisplay display, params string[] arguments) =>
