@@ -51,6 +51,18 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_that_cannot_be_written_stops_the_start_with_that_cause()
+    {
+        // As in a read-only folder, the first file cannot be made; unlike a folder's mode, this holds for root as well.
+        File.CreateSymbolicLink(Path.Combine(_data.FullName, "spindrift.lock"), Path.Combine(_data.FullName, "gone", "lock"));
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, "--data-dir", _data.FullName);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"cannot write in the data folder '{_data.FullName}'", Assert.Single(game.Output));
+    }
+
+    [Fact]
     public void A_window_larger_than_the_desktop_is_fitted_into_it_with_its_shape()
     {
         using var display = new VirtualDisplay();
