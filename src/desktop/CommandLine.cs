@@ -22,9 +22,14 @@ public static class CommandLine
             HelpName = "DIR",
             Description = "Where the settings and the saved game are kept.",
             DefaultValueFactory = _ => DefaultDataFolder,
+            CustomParser = ParseDataFolder,
         };
-        var renderer = new Option<string>("--renderer") { Description = "How to draw. By default OpenGL where it works." }
-            .AcceptOnlyFromAmong("gl", "software");
+        var renderer = new Option<Renderer?>("--renderer")
+        {
+            HelpName = "gl|software",
+            Description = "How to draw. By default OpenGL where it works.",
+            CustomParser = ParseRenderer,
+        };
         var server = new Option<Uri?>("--server")
         {
             HelpName = "URL",
@@ -41,7 +46,7 @@ public static class CommandLine
         {
             Size = given.GetValue(size),
             DataFolder = given.GetRequiredValue(dataFolder),
-            Renderer = given.GetValue(renderer) is { } name ? Enum.Parse<Renderer>(name, ignoreCase: true) : null,
+            Renderer = given.GetValue(renderer),
             Server = given.GetValue(server),
             WithDevTools = given.GetValue(devTools),
         }));
@@ -58,6 +63,27 @@ public static class CommandLine
         if (text.Split('x', 'X') is [var first, var second] && IsSide(first, out int width) && IsSide(second, out int height))
             return (width, height);
         given.AddError($"--size takes a width and a height from {SmallestSide} to {LargestSide}, such as 540x960, not '{text}'.");
+        return null;
+    }
+
+    private static string ParseDataFolder(ArgumentResult given)
+    {
+        string path = given.Tokens[0].Value;
+        if (path == "")
+            given.AddError("--data-dir takes a folder, such as ~/spindrift, not an empty name.");
+        return path;
+    }
+
+    private static Renderer? ParseRenderer(ArgumentResult given)
+    {
+        string text = given.Tokens[0].Value;
+        // Matched by name, since the enum's own parser would take "0" as well.
+        foreach (var choice in Enum.GetValues<Renderer>())
+        {
+            if (text.Equals(choice.ToString(), StringComparison.OrdinalIgnoreCase))
+                return choice;
+        }
+        given.AddError($"--renderer takes gl or software, not '{text}'.");
         return null;
     }
 

@@ -21,13 +21,14 @@ public sealed class DesktopGame : IDisposable
     {
         try
         {
-            string dataFolder = DataFolder.Create(options.DataFolder);
+            string dataFolder = Own(DataFolder.Claim(options.DataFolder)).Path;
             Server = Own(new ServerConnection(options.Server, dataFolder));
             var log = Own(new ConsoleLog());
             var assets = AssetFolder.Shipped();
+            var fonts = new Fonts(log);
             Window = Own(new GameWindow(options.Size, options.Renderer, log));
             _audio = Own(new SdlAudio(log));
-            _painter = Own(new SkiaPainter(new Fonts(log), inBackground: true));
+            _painter = Own(new SkiaPainter(fonts, inBackground: true));
             Runtime = Own(new Runtime(
                 new Machine
                 {

@@ -9,25 +9,82 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("--size 540", "--size takes")]
     [InlineData("--size 0x960", "--size takes")]
-    [InlineData("--renderer vulkan", "vulkan")]
+    [InlineData("--renderer vulkan", "--renderer takes gl or software, not 'vulkan'")]
+    [InlineData("--renderer 0", "--renderer takes")]
+    [InlineData("--data-dir ", "--data-dir takes a folder")]
     [InlineData("--server http://game.example.com", "plain http only")]
     [InlineData("--server game.example.com", "base address")]
     [InlineData("--server https://game.example.com", "SPINDRIFT_TOKEN")]
     public void A_bad_option_gets_a_clear_error(string arguments, string error)
     {
-        using var game = new GameProcess(null, ["--data-dir", _data.FullName, .. arguments.Split(' ')]);
+        string[] options = arguments.StartsWith("--data-dir") ? arguments.Split(' ') : ["--data-dir", _data.FullName, .. arguments.Split(' ')];
+        using var game = new GameProcess(null, options);
 
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(game.Output, line => line.Contains(error));
     }
 
-    [Fact]
-    public void Without_a_display_the_game_says_so_in_one_line()
+    [Theory]
+    [InlineData]
+    [InlineData("--renderer", "GL")]
+    [InlineData("--renderer", "Software")]
+    public void Without_a_display_the_game_says_so_in_one_line(params string[] options)
     {
-        using var game = new GameProcess(null, "--data-dir", _data.FullName);
+        using var game = new GameProcess(null, ["--data-dir", _data.FullName, .. options]);
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(game.Output, line => line.Contains("needs a display"));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_refuses_to_start()
+    {
+        using var display = new VirtualDisplay();
+        using var first = new GameProcess(display, "--data-dir", _data.FullName);
+        first.WaitUntil(() => File.Exists(Path.Combine(_data.FullName, "save.db")), "the first copy has its save");
+
+        using var second = new GameProcess(display, "--data-dir", _data.FullName);
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains($"already running with the data folder '{_data.FullName}'", Assert.Single(second.Output));
+        Assert.False(first.HasExited);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_stops_the_start_with_that_cause()
+    {
+        // As in a read-only folder, the first file cannot be made; unlike a folder's mode, this holds for root as well.
+        File.CreateSymbolicLink(Path.Combine(_data.FullName, "spindrift.lock"), Path.Combine(_data.FullName, "gone", "lock"));
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, "--data-dir", _data.FullName);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"cannot write in the data folder '{_data.FullName}'", Assert.Single(game.Output));
+    }
+
+    [Fact]
+    public void A_window_larger_than_the_desktop_is_fitted_into_it_with_its_shape()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, "--data-dir", _data.FullName, "--size", "8192x8192");
+        game.WaitUntil(() => display.Do("search --name ^Spindrift$") != "", "the window opens");
+        game.WaitUntil(() => game.Output.Any(line => line.Contains("larger than the desktop")), "the game says so");
+
+        Assert.Contains($"Geometry: {VirtualDisplay.Width}x{VirtualDisplay.Width}", display.Do("search --name ^Spindrift$ getwindowgeometry"));
+        Assert.Contains(game.Output, line => line.Contains($"8192x8192 is larger than the desktop's {VirtualDisplay.Width}x{VirtualDisplay.Height}"));
+    }
+
+    [Fact]
+    public void Without_any_font_the_game_says_what_to_install_and_ends()
+    {
+        string fontList = Path.Combine(_data.FullName, "fonts.conf");
+        File.WriteAllText(fontList, $"<fontconfig><cachedir>{_data.FullName}</cachedir></fontconfig>");
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.WithEnvironment(
+            display, new Dictionary<string, string> { ["FONTCONFIG_FILE"] = fontList }, "--data-dir", _data.FullName);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("found no font on this computer: install", Assert.Single(game.Output));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Spindrift.Desktop.Storage;
 
 namespace Spindrift.Tests.Desktop;
@@ -19,6 +20,15 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Single(_folder.GetFiles());
     }
 
+    [Fact]
+    public void Nothing_stored_writes_no_file()
+    {
+        Open().Save(new Dictionary<string, string>());
+
+        Assert.Empty(_folder.GetFileSystemInfos());
+        Assert.Empty(_log.Warnings);
+    }
+
     [Theory]
     [InlineData("{\"MasterVolume\": \"0.")]
     [InlineData("null")]
@@ -33,6 +43,35 @@ public sealed class PreferenceFileTests : IDisposable
 
         Assert.Contains(_folder.GetFiles(), kept => File.ReadAllText(kept.FullName) == damaged);
         Assert.Single(_log.Warnings);
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a folder")]
+    public async Task A_settings_file_that_is_no_regular_file_is_set_aside_unread(string what)
+    {
+        string path = Path.Combine(_folder.FullName, "settings.json");
+        switch (what)
+        {
+            case "a pipe":
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+        }
+        var file = Open();
+
+        Assert.Empty(await Task.Run(file.Load).WaitAsync(TimeSpan.FromSeconds(10)));
+        file.Save(new Dictionary<string, string> { ["MasterVolume"] = "1" });
+
+        Assert.True(Path.Exists(path + ".unreadable-1"));
+        Assert.Equal("1", Open().Load()["MasterVolume"]);
+        Assert.Contains("moved to", Assert.Single(_log.Warnings));
     }
 
     private PreferenceFile Open() => new(_folder.FullName, _log);

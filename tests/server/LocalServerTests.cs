@@ -81,6 +81,20 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(SavePath));
     }
 
+    [Fact]
+    public async Task A_save_that_cannot_be_written_stops_the_start_and_is_left_untouched()
+    {
+        SqliteSave.Open(SavePath).Dispose();
+        var before = File.ReadAllBytes(SavePath);
+        // Its journal cannot be made, as in a read-only folder; unlike a folder's mode, this holds for root as well.
+        File.CreateSymbolicLink(SavePath + "-journal", Path.Combine(_folder.FullName, "no such folder", "journal"));
+
+        var error = await Assert.ThrowsAsync<SaveException>(() => LocalServer.StartAsync(ServerRig.Token, SavePath));
+
+        Assert.Contains($"{SavePath} cannot be written", error.Message);
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
     private void RunOnSave(string sql)
     {
         using var connection = new SqliteConnection($"Data Source='{SavePath}';Pooling=false");

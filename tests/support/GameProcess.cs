@@ -15,11 +15,12 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">Null for a machine without one.</param>
     public GameProcess(VirtualDisplay? display, params string[] arguments)
-        : this(display, token: null, soundFile: null, timeZone: null, arguments) { }
+        : this(display, token: null, soundFile: null, arguments) { }
 
     /// <param name="soundFile">Null for silence; else it receives what the game plays, as 16-bit stereo at 44.1 kHz.</param>
-    /// <param name="timeZone">Null for the machine's own.</param>
-    private GameProcess(VirtualDisplay? display, string? token, string? soundFile, string? timeZone, IEnumerable<string> arguments)
+    private GameProcess(
+        VirtualDisplay? display, string? token, string? soundFile, IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Spindrift.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, .. arguments])
@@ -32,8 +33,8 @@ public sealed class GameProcess : IDisposable
         start.Environment["SPINDRIFT_TOKEN"] = token;
         start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "dummy" : "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
-        if (timeZone is not null)
-            start.Environment["TZ"] = timeZone;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
 
         _process = Process.Start(start)!;
         _process.OutputDataReceived += Collect;
@@ -47,17 +48,22 @@ public sealed class GameProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>As the constructor does, with these variables added to its environment.</summary>
+    public static GameProcess WithEnvironment(
+        VirtualDisplay? display, IReadOnlyDictionary<string, string> environment, params string[] arguments) =>
+        new(display, token: null, soundFile: null, arguments, environment);
+
     /// <summary>Starts it with <see cref="Token"/> in its environment, for a server given by --server.</summary>
     public static GameProcess WithToken(VirtualDisplay display, params string[] arguments) =>
-        new(display, Token, soundFile: null, timeZone: null, arguments);
+        new(display, Token, soundFile: null, arguments);
 
     /// <summary>As <see cref="WithToken"/>, with what it plays written to <paramref name="soundFile"/> as it plays.</summary>
     public static GameProcess WithTokenAndSound(VirtualDisplay display, string soundFile, params string[] arguments) =>
-        new(display, Token, soundFile, timeZone: null, arguments);
+        new(display, Token, soundFile, arguments);
 
     /// <summary>Starts it with its own server, keeping its days in the zone named as in the system's time zone files.</summary>
     public static GameProcess InTimeZone(VirtualDisplay display, string timeZone, params string[] arguments) =>
-        new(display, token: null, soundFile: null, timeZone, arguments);
+        WithEnvironment(display, new Dictionary<string, string> { ["TZ"] = timeZone }, arguments);
 
     public int WaitForExit()
     {

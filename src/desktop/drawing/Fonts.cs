@@ -18,6 +18,9 @@ public sealed class Fonts
 
     public Fonts(ILogOutput log)
     {
+        // Without a font, every text and every figure would be left out, and the game could not be played.
+        if (SKFontManager.Default.FontFamilyCount == 0)
+            throw new LaunchException("Spindrift found no font on this computer: install Noto Sans CJK (Debian: fonts-noto-cjk).");
         _regular = SKTypeface.FromFamilyName(_family, SKFontStyle.Normal);
         _bold = SKTypeface.FromFamilyName(_family, SKFontStyle.Bold);
         if (_family is null && SKFontManager.Default.MatchCharacter('岛') is null)

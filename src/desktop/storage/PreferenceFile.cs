@@ -1,23 +1,29 @@
 using System.Text.Json;
+using SDL;
+using static SDL.SDL3;
 
 namespace Spindrift.Desktop.Storage;
 
 /// <summary>The key-value store as one JSON file, which is at every moment either the old version or the new.</summary>
 public sealed class PreferenceFile(string folder, ILogOutput log) : IPreferenceFile
 {
+    // A real file holds a few hundred bytes; anything near this is not one of ours.
+    private const int LargestFile = 1024 * 1024;
+
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
     private readonly string _path = Path.Combine(folder, "settings.json");
-    private byte[] _saved = [];
+    // Until something is stored, there is nothing to write: a folder that cannot take the file has no need to.
+    private byte[] _saved = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string>(), Readable);
     private bool _mustNotOverwrite;
 
     public Dictionary<string, string> Load()
     {
-        if (!File.Exists(_path))
+        if (!Path.Exists(_path))
             return [];
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(_saved = File.ReadAllBytes(_path));
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(_saved = ReadFile());
             return values is null || values.ContainsValue(null!) ? throw new JsonException("A value is missing.") : values;
         }
         catch (Exception error) when (error is JsonException || IsFileError(error))
@@ -51,12 +57,39 @@ public sealed class PreferenceFile(string folder, ILogOutput log) : IPreferenceF
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    // Only a regular file of a sensible size is read: opening a pipe waits for a writer, and a device may never end.
+    private byte[] ReadFile()
+    {
+        switch (TypeOf(_path))
+        {
+            case SDL_PathType.SDL_PATHTYPE_DIRECTORY:
+                throw new IOException("It is a folder.");
+            case SDL_PathType.SDL_PATHTYPE_OTHER:
+                throw new IOException("It is not a regular file.");
+        }
+        using var file = File.OpenRead(_path);
+        if (file.Length > LargestFile)
+            throw new IOException($"It is larger than {LargestFile / 1024} KB.");
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private static unsafe SDL_PathType TypeOf(string path)
+    {
+        SDL_PathInfo info;
+        return SDL_GetPathInfo(path, &info) ? info.type : SDL_PathType.SDL_PATHTYPE_NONE;
+    }
+
     private void SetAside(string reason)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.unreadable-{n}").First(name => !File.Exists(name));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.unreadable-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(_path, aside);
+            if (Directory.Exists(_path))
+                Directory.Move(_path, aside);
+            else
+                File.Move(_path, aside);
             Warn($"The settings are unreadable ({reason}) and were moved to {aside}; starting with the defaults.");
         }
         catch (Exception error) when (IsFileError(error))

@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("Spindrift needs a display and found none (is DISPLAY or WAYLAND_DISPLAY set?).");
 
-        var (width, height) = size ?? LargestThatFits();
+        var (width, height) = size is { } asked ? Fitted(asked, log) : LargestThatFits();
         var surface = renderer == Renderer.Software ? null : OpenWithGl(width, height);
         if (surface is null && renderer != Renderer.Software)
             log.Write(new LogLine(Severity.Warning, $"[Window] OpenGL is not available ({SDL_GetError()}); drawing in software."));
@@ -66,10 +66,27 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private static (int, int) LargestThatFits()
     {
-        SDL_Rect desktop;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * ShareOfDesktop) : 960;
+        int height = UsableArea() is { } desktop ? (int)(desktop.h * ShareOfDesktop) : 960;
         height -= height % 16;
         return (height * Screen.Width / Screen.Height, height);
+    }
+
+    // Larger than the desktop, a window would lie off the screen and its frame buffers would cost memory for nothing.
+    private static (int, int) Fitted((int Width, int Height) asked, ILogOutput log)
+    {
+        if (UsableArea() is not { } desktop || (asked.Width <= desktop.w && asked.Height <= desktop.h))
+            return asked;
+        float scale = Math.Min((float)desktop.w / asked.Width, (float)desktop.h / asked.Height);
+        var (width, height) = (Math.Max(1, (int)(asked.Width * scale)), Math.Max(1, (int)(asked.Height * scale)));
+        log.Write(new LogLine(Severity.Warning,
+            $"[Window] {asked.Width}x{asked.Height} is larger than the desktop's {desktop.w}x{desktop.h}; opening at {width}x{height}."));
+        return (width, height);
+    }
+
+    private static SDL_Rect? UsableArea()
+    {
+        SDL_Rect desktop;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? desktop : null;
     }
 
     private IWindowSurface? OpenWithGl(int width, int height)

@@ -27,7 +27,7 @@ public sealed class SqliteSave : ISave, IDisposable
     }
 
     /// <summary>Opens the save, or starts a new game where there is none.</summary>
-    /// <exception cref="SaveException">The file is not a save that this version can read.</exception>
+    /// <exception cref="SaveException">The file is not a save that this version can read, or it cannot be written.</exception>
     public static SqliteSave Open(string path)
     {
         var save = new SqliteSave(path);
@@ -90,6 +90,9 @@ public sealed class SqliteSave : ISave, IDisposable
         if (Execute("PRAGMA user_version") is not FormatVersion)
             throw new InvalidDataException("It was written by another program or another version of the game.");
         Parse(ReadDocument());
+        // Written once, so that a save which cannot be written stops the start instead of every spin after it.
+        // Rewriting the version always touches the file, where an unchanged row would be skipped.
+        Execute($"PRAGMA user_version = {FormatVersion}");
         transaction.Commit();
     }
 
