@@ -35,8 +35,8 @@ public sealed class RewardAnimationTests : IDisposable
     [InlineData("gold", 2, "Coins")]
     [InlineData("energy", 2, "Energy")]
     [InlineData("shield", 2, "Shield")]
-    [InlineData("attack", 0.5f, "Mallet")]
-    [InlineData("steal", 0.5f, "Raccoon")]
+    [InlineData("attack", 0.5f, null)]
+    [InlineData("steal", 0.5f, null)]
     [InlineData("buff", 1, null)]
     [InlineData("center_energy", 3.2f, null)]
     [InlineData("box", 4.2f, "Chest")]
@@ -49,7 +49,6 @@ public sealed class RewardAnimationTests : IDisposable
         Assert.Equal(shows, OnStage.FirstOrDefault());
         Assert.Equal(seconds, _game.RunUntil(() => _ended.Count > 0), Slack);
         Assert.Equal(["callback", kind], _ended);
-        _game.Run(kind is "attack" or "steal" ? 1.5f : 0);
         Assert.Empty(OnStage);
         Assert.Empty(_game.Log.Complaints);
     }
