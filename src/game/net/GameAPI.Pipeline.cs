@@ -66,4 +66,11 @@ public sealed partial class GameAPI
 
     private Task<HttpReply> PostAsync<T>(string path, string operationName, T record) =>
         ExecutePostRequestWithRetry(baseUrl + path, WireJson.Write(record), operationName);
+
+    /// <summary>As <see cref="PostAsync"/>, once a session token is in hand: without one the call ends before the pipeline.</summary>
+    private async Task<HttpReply> PostWithTokenAsync<T>(string path, string operationName, T record)
+    {
+        await GetGameSessionTokenAsync();
+        return await PostAsync(path, operationName, record);
+    }
 }
