@@ -118,6 +118,19 @@ public sealed class RewardAnimationTests : IDisposable
         Assert.True(_boxButton.Interactable);
     }
 
+    [Fact]
+    public void A_sequence_that_waits_out_its_missing_pictures_through_a_pause_leaves_the_next_light_free_to_play()
+    {
+        (_effects.boxAnimation, _effects.wenhaoAnimation) = (null, null);
+        Play("box");
+        _effects.PauseBoxSequence();
+        Assert.Equal(4.2f, _game.RunUntil(() => _ended.Contains("box")), Slack);
+
+        Play("light");
+
+        Assert.Equal(1.4f, _game.RunUntil(() => _ended.Contains("light"), withinSeconds: 3), Slack);
+    }
+
     [Theory]
     [InlineData("gold", 4, "TempGoldIcon", "coinAnimation未配置")]
     [InlineData("shield", 2.5f, "TempShieldIcon", "shieldAnimation的骨骼数据为空")]
