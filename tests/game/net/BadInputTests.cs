@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using CsCheck;
-using Spindrift.Net;
 using Spindrift.Server.Rules;
 
 namespace Spindrift.Tests.Game.Net;
