@@ -81,8 +81,8 @@ public sealed partial class GameAPI
         reply.Body.Length == 0 ? whenAbsent : Excerpt(reply.Text);
 
     /// <summary>
-    /// A refusal's body should be a map with a code and a message, which are looked at no further; the one line
-    /// says why the body is no such map.
+    /// Reads a refusal's body as an error map with a code and a message, which go no further:
+    /// the one line, if any, says why the body could not be read so.
     /// </summary>
     private static string[] ErrorBodyComplaint(HttpReply reply)
     {
@@ -90,7 +90,7 @@ public sealed partial class GameAPI
         {
             var body = JsonTree.Parse(reply.Text);
             if (!body.At("code").IsAbsent && !body.At("message").IsAbsent)
-                _ = (body.At("code").ToInt(), body.At("message").ToText());
+                _ = body.At("code").ToInt();
             return [];
         }
         catch (Exception error)
