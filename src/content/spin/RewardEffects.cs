@@ -24,8 +24,6 @@ public static class RewardEffects
             coinAnimation = Skeleton("Coins", "coins").OnScreen(StageX, StageY),
             energyAnimation = Skeleton("Energy", "energy").OnScreen(StageX, StageY),
             shieldAnimation = Skeleton("Shield", "shield").OnScreen(StageX, StageY),
-            attackAnimation = Skeleton("Mallet", "attack").OnScreen(StageX, StageY),
-            stealAnimation = Skeleton("Raccoon", "steal").OnScreen(StageX, StageY),
             boxAnimation = Skeleton("Chest", "chest").OnScreen(StageX, BoxY),
             wenhaoAnimation = Skeleton("QuestionMark", "question_mark").OnScreen(StageX, BoxY),
             lightAnimation = Skeleton("BuffLight", "buff_light"),
@@ -47,7 +45,6 @@ public static class RewardEffects
                 manager.coinAnimation, manager.goldCoinEffect,
                 manager.energyAnimation, manager.energyEffect,
                 manager.shieldAnimation, manager.shieldEffect,
-                manager.attackAnimation, manager.stealAnimation,
                 manager.buffEffect, manager.centerEnergyEffect, manager.lightAnimation)
             .Add(manager);
     }

@@ -7,6 +7,8 @@ public static class EnvironmentConfig
 
     private static EnvironmentSettings? _settings;
     private static Environment? _currentEnv;
+
+    // The opposite of the switch, which starts out on: every static of the game starts out false, as it is again between games.
     private static bool _useLegacyBuilding;
 
     // Nested, so that it does not clash with System.Environment wherever this namespace is used.
@@ -26,7 +28,7 @@ public static class EnvironmentConfig
         set => _currentEnv = value;
     }
 
-    /// <summary>Whether the island page is the second-generation one. On by default.</summary>
+    /// <summary>Whether the island page is the second-generation one. On by default, and kept as its opposite.</summary>
     public static bool USE_BUILDING_V2
     {
         get => !_useLegacyBuilding;

@@ -14,8 +14,8 @@ public sealed partial class PlayerState
     private int _lastCenterEnergy = -1;
     private int _lastExperience = -1;
     private int _lastShields = -1;
-    private string _lastNickname = "<initial_nickname_placeholder>";
-    private string _lastAvatarUrl = "<initial_avatar_placeholder>";
+    private string? _lastNickname = "<initial_nickname_placeholder>";
+    private string? _lastAvatarUrl = "<initial_avatar_placeholder>";
     private float _lastEnergyRecoveryTime = -1;
     private List<Buff> _lastActiveBuffs = [];
 
@@ -25,8 +25,8 @@ public sealed partial class PlayerState
     public static event Action<int, int>? OnCenterEnergyChanged;
     public static event Action<int, int>? OnExperienceChanged;
     public static event Action<int, int>? OnShieldsChanged;
-    public static event Action<string, string>? OnNicknameChanged;
-    public static event Action<string, string>? OnAvatarChanged;
+    public static event Action<string?, string?>? OnNicknameChanged;
+    public static event Action<string?, string?>? OnAvatarChanged;
     public static event Action<List<Buff>>? OnBuffsChanged;
     public static event Action<int, int>? OnMultiplierChanged;
     public static event Action<float, float>? OnEnergyRecoveryTimeChanged;
@@ -72,9 +72,9 @@ public sealed partial class PlayerState
         static (int, string?, float, bool) WithoutTimes(Buff buff) => (buff.id, buff.buffType, buff.buffValue, buff.active);
     }
 
-    private static void Report<T>(Action<T, T>? changed, ref T last, Func<T> current) where T : IEquatable<T>
+    private static void Report<T>(Action<T, T>? changed, ref T last, Func<T> current)
     {
-        if (last.Equals(current()))
+        if (EqualityComparer<T>.Default.Equals(last, current()))
             return;
         changed?.Invoke(last, current());
         // Read again: a handler may have changed the value.

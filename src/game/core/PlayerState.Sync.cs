@@ -65,8 +65,8 @@ public sealed partial class PlayerState
     private void CopyFrom(PlayerStatusData status)
     {
         PlayerId = status.playerId;
-        Nickname = status.nickname ?? "";
-        AvatarUrl = status.avatarUrl ?? "";
+        Nickname = status.nickname;
+        AvatarUrl = status.avatarUrl;
         Level = status.level;
         Experience = status.experience;
         VipLevel = status.vipLevel;

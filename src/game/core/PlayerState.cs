@@ -9,8 +9,9 @@ namespace Spindrift.Core;
 public sealed partial class PlayerState : OnDemandSingleton<PlayerState>
 {
     public int PlayerId { get; private set; }
-    public string Nickname { get; private set; } = "";
-    public string AvatarUrl { get; private set; } = "";
+    /// <summary>Null when the server sends none, which counts as a change from "".</summary>
+    public string? Nickname { get; private set; } = "";
+    public string? AvatarUrl { get; private set; } = "";
     public int Level { get; private set; } = 1;
     public int Experience { get; private set; }
     public int VipLevel { get; private set; }

@@ -80,6 +80,25 @@ public sealed partial class GameAPI
     private static string BodyOf(HttpReply reply, string whenAbsent = "无错误内容") =>
         reply.Body.Length == 0 ? whenAbsent : Excerpt(reply.Text);
 
+    /// <summary>
+    /// Reads a refusal's body as an error map with a code and a message, which go no further:
+    /// the one line, if any, says why the body could not be read so.
+    /// </summary>
+    private static string[] ErrorBodyComplaint(HttpReply reply)
+    {
+        try
+        {
+            var body = JsonTree.Parse(reply.Text);
+            if (!body.At("code").IsAbsent && !body.At("message").IsAbsent)
+                _ = body.At("code").ToInt();
+            return [];
+        }
+        catch (Exception error)
+        {
+            return ["[GameAPI] ❌ 解析错误响应失败: " + error.Message];
+        }
+    }
+
     /// <summary>As much of a server's text as a log line or a message can use.</summary>
     private static string Excerpt(string? text) => text?.Length > LongestExcerpt ? text[..LongestExcerpt] + "…" : text ?? "";
 

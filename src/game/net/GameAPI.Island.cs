@@ -31,7 +31,12 @@ public sealed partial class GameAPI
         ExecutePostRequestWithRetry(baseUrl + "/api/v2/island/migrate", "{}", "岛屿迁移"),
         ParseIslandMigrateResponse,
         new NullStyle(
-            Refused: reply => [$"[GameAPI] ❌ 岛屿迁移操作失败 - HTTP {reply.Status}", "[GameAPI] 岛屿迁移错误响应内容: " + BodyOf(reply)],
+            Refused: reply =>
+            [
+                $"[GameAPI] ❌ 岛屿迁移操作失败 - HTTP {reply.Status}",
+                "[GameAPI] 岛屿迁移错误响应内容: " + BodyOf(reply),
+                .. ErrorBodyComplaint(reply),
+            ],
             Unreadable: "[GameAPI] ❌ 岛屿迁移JSON解析失败，返回null",
             Thrown: "[GameAPI] ❌ 岛屿迁移操作异常: ",
             Stack: "[GameAPI] 岛屿迁移异常堆栈: "));
@@ -59,7 +64,7 @@ public sealed partial class GameAPI
 
     /// <summary>Throws on failure; null for an empty answer.</summary>
     public Task<BuildingUpgradeResponse?> UpgradeBuildingAsync(int islandId, int buildingTypeId) => OrThrowAsync(
-        PostAsync("/api/v1/upgrade", "建筑升级", new BuildingUpgradeRequest { islandId = islandId, buildingTypeId = buildingTypeId }),
+        PostWithTokenAsync("/api/v1/upgrade", "建筑升级", new BuildingUpgradeRequest { islandId = islandId, buildingTypeId = buildingTypeId }),
         WireJson.Read<BuildingUpgradeResponse>,
         new ThrowingStyle(
             Message: reply => "建筑升级失败: " + reply.Error,

@@ -9,6 +9,12 @@ public sealed partial class GameAPI
     private const int MaxResends = 5;
     private const string JsonContent = "application/json";
 
+    /// <summary>
+    /// Far more than any real answer, which has a few thousand bytes, and yet little enough to hold in memory:
+    /// a longer one is a failed transfer, whose error names this figure.
+    /// </summary>
+    private const int LongestReply = 4 << 20;
+
     /// <summary>The last reply, whatever it says. Only a failure to get a token throws.</summary>
     public Task<HttpReply> ExecuteHttpRequestWithRetry(HttpRequest request, string operationName) =>
         LogFailureAsync($"[GameAPI] {operationName} - 请求执行异常: ", async () =>
@@ -47,7 +53,7 @@ public sealed partial class GameAPI
     private async Task<HttpReply> SendOnceAsync(HttpRequest request)
     {
         string token = await GetGameSessionTokenAsync();
-        var authorized = request with { BearerToken = token, MaxReplyBytes = JsonTree.MaxBytes };
+        var authorized = request with { BearerToken = token, MaxReplyBytes = LongestReply };
         var reply = await Http.SendAsync(authorized, (int)timeoutSeconds);
         // The text of a refusal is logged, and a server may quote the token that it refuses.
         return reply.IsSuccess ? reply : reply with { Body = Encoding.UTF8.GetBytes(reply.Text.Replace(token, "***")) };
@@ -60,4 +66,11 @@ public sealed partial class GameAPI
 
     private Task<HttpReply> PostAsync<T>(string path, string operationName, T record) =>
         ExecutePostRequestWithRetry(baseUrl + path, WireJson.Write(record), operationName);
+
+    /// <summary>As <see cref="PostAsync"/>, once a session token is in hand: without one the call ends before the pipeline.</summary>
+    private async Task<HttpReply> PostWithTokenAsync<T>(string path, string operationName, T record)
+    {
+        await GetGameSessionTokenAsync();
+        return await PostAsync(path, operationName, record);
+    }
 }

@@ -8,7 +8,7 @@ public sealed partial class GameAPI
     /// <summary>Throws on failure. A building is aimed at only when both of its ids are given.</summary>
     public Task<AttackResult> ExecuteAttackAsync(int targetPlayerId, int? islandId, int? buildingTypeId, int multiplier) =>
         OrThrowAsync(
-            PostAsync("/api/v1/attack", "攻击操作", new AttackRequest
+            PostWithTokenAsync("/api/v1/attack", "攻击操作", new AttackRequest
             {
                 targetPlayerId = targetPlayerId,
                 targetBuilding = (islandId, buildingTypeId) is (int island, int building)
@@ -27,7 +27,7 @@ public sealed partial class GameAPI
 
     /// <summary>Throws on failure; null for an empty answer.</summary>
     public Task<StealResponse?> ExecuteStealAsync(int targetPlayerId, int multiplier) => OrThrowAsync(
-        PostAsync("/api/v1/steal", "偷取操作", new StealRequest { targetPlayerId = targetPlayerId, multiplier = multiplier }),
+        PostWithTokenAsync("/api/v1/steal", "偷取操作", new StealRequest { targetPlayerId = targetPlayerId, multiplier = multiplier }),
         WireJson.Read<StealResponse>,
         new ThrowingStyle(
             Message: reply => "[Steal]偷取操作失败: " + reply.Error,
@@ -53,7 +53,12 @@ public sealed partial class GameAPI
             {
                 { Error: HttpReply.TimedOut } => ["[GameAPI] ❌ 目标岛屿预览V2请求超时: " + reply.Error],
                 { Status: 0 } => ["[GameAPI] ❌ 目标岛屿预览V2网络请求异常: " + reply.Error],
-                _ => [$"[GameAPI] ❌ 获取目标岛屿预览V2失败 - HTTP {(HttpStatusCode)reply.Status}", BodyLabel + BodyOf(reply, "")],
+                _ =>
+                [
+                    $"[GameAPI] ❌ 获取目标岛屿预览V2失败 - HTTP {(HttpStatusCode)reply.Status}",
+                    BodyLabel + BodyOf(reply, ""),
+                    .. ErrorBodyComplaint(reply),
+                ],
             },
             Unreadable: "[GameAPI] ❌ 目标岛屿预览V2初始化JSON解析失败，返回null",
             Thrown: "[GameAPI] ❌ 获取目标岛屿预览V2异常: "));

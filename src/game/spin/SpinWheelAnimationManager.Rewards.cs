@@ -32,9 +32,9 @@ public sealed partial class SpinWheelAnimationManager
 
     public void PlayShieldAnimation(int amount, Action? onComplete = null) => Start(ShieldReward(onComplete));
 
-    public void PlayAttackAnimation(Action? onComplete = null) => Start(FlashAnimation(attackAnimation, "attack", onComplete));
+    public void PlayAttackAnimation(Action? onComplete = null) => Start(FlashAnimation("attack", onComplete));
 
-    public void PlayStealAnimation(Action? onComplete = null) => Start(FlashAnimation(stealAnimation, "steal", onComplete));
+    public void PlayStealAnimation(Action? onComplete = null) => Start(FlashAnimation("steal", onComplete));
 
     public void PlayBuffAnimation(Action? onComplete = null) => Start(BuffReward(onComplete));
 
@@ -72,16 +72,11 @@ public sealed partial class SpinWheelAnimationManager
         Complete("shield", onComplete);
     }
 
-    /// <summary>The picture outlasts the flash, to fill the wait for the raid's page.</summary>
-    private IEnumerator<Wait> FlashAnimation(SkeletonView? view, string kind, Action? onComplete)
+    /// <summary>A pause before the raid's page, which draws nothing.</summary>
+    private IEnumerator<Wait> FlashAnimation(string kind, Action? onComplete)
     {
-        view?.Node.Active = true;
-        view?.Play(AnimationName);
         yield return Wait.Seconds(RaidFlashSeconds);
         Complete(kind, onComplete);
-        while (view?.Current is { IsComplete: false })
-            yield return Wait.Frame;
-        Hide(view);
     }
 
     private IEnumerator<Wait> BuffReward(Action? onComplete)

@@ -9,8 +9,6 @@ public sealed partial class SpinWheelAnimationManager : Component
     public SkeletonView? coinAnimation;
     public SkeletonView? energyAnimation;
     public SkeletonView? shieldAnimation;
-    public SkeletonView? attackAnimation;
-    public SkeletonView? stealAnimation;
     public SkeletonView? rewardAnimation;
     public SkeletonView? autoSpinAnimation;
     public SkeletonView? boxAnimation;
@@ -118,7 +116,7 @@ public sealed partial class SpinWheelAnimationManager : Component
 
     private void HideViews()
     {
-        Hide(coinAnimation, energyAnimation, shieldAnimation, attackAnimation, stealAnimation, rewardAnimation);
+        Hide(coinAnimation, energyAnimation, shieldAnimation, rewardAnimation);
         CleanupBoxAnimations();
     }
 

@@ -27,8 +27,11 @@ public sealed partial class SpinWheelPageController
             Log.Warning($"{Tag}⚠️ 逻辑错误：outcome.type为{type}但存在stealOpportunity，这不应该发生！");
     }
 
-    /// <summary>The player stays on the wheel, so nothing may go on waiting for their return.</summary>
-    private void CallOffRaid(string? toast = null)
+    /// <summary>
+    /// The raid has fallen through and the player stays on the wheel, so nothing may go on waiting for their return:
+    /// the box sequence goes on, and auto-spin, which the raid has paused until that return, stops.
+    /// </summary>
+    private void StayOnWheelAndStopAutoSpin(string? toast = null)
     {
         if (toast is not null)
             ShowRewardNotification(toast);
@@ -39,13 +42,13 @@ public sealed partial class SpinWheelPageController
     private void HandleAttackOpportunity(AttackOpportunity? attack)
     {
         if (attack is null)
-            CallOffRaid("No attack targets available at the moment");
+            StayOnWheelAndStopAutoSpin("No attack targets available at the moment");
         else if (attack.target is not { } target)
-            CallOffRaid("No targets available to attack");
+            StayOnWheelAndStopAutoSpin("No targets available to attack");
         else if (target.gamePlayerId <= 0)
-            CallOffRaid("Invalid attack target");
+            StayOnWheelAndStopAutoSpin("Invalid attack target");
         else if (string.IsNullOrEmpty(target.nickname))
-            CallOffRaid("Invalid attack target name");
+            StayOnWheelAndStopAutoSpin("Invalid attack target name");
         else
             _attackHandOver = Start(TransitionToAttackScene(target, attack.isV2));
     }
@@ -57,7 +60,7 @@ public sealed partial class SpinWheelPageController
         if (UIManager.Instance is not { } ui)
         {
             GameLogger.LogError(Tag + "UIManager实例未找到，无法跳转到攻击场景");
-            CallOffRaid();
+            StayOnWheelAndStopAutoSpin();
             yield break;
         }
         ui.ShowTransition(isLoadingStart: true, $"正在前往 {target.nickname} 的岛屿...");
@@ -70,7 +73,7 @@ public sealed partial class SpinWheelPageController
     {
         if (steal?.targets is not [{ } target, ..])
         {
-            CallOffRaid(steal is null ? "No steal targets available at the moment" : null);
+            StayOnWheelAndStopAutoSpin(steal is null ? "No steal targets available at the moment" : null);
             return;
         }
         animationManager?.PauseBoxSequence();
@@ -85,7 +88,7 @@ public sealed partial class SpinWheelPageController
         }
         if (loot is not null)
             GameLogger.LogError("[Steal] UIManager实例不存在，无法显示偷取界面");
-        CallOffRaid();
+        StayOnWheelAndStopAutoSpin();
     }
 
     /// <returns>Null when the steal has failed.</returns>

@@ -11,7 +11,6 @@ public sealed partial class SpinWheelPageController
     private const float GoldCoinEffectSeconds = 3;
 
     private readonly Dictionary<string, Sprite> _iconCache = [];
-    private Routine? _rewardPanelTimer;
 
     public static List<BoxPopContainer.RewardData> CreateTestRewardData() =>
     [
@@ -59,8 +58,7 @@ public sealed partial class SpinWheelPageController
         // Off first, so that a panel which still shows the last prize makes its entrance again.
         rewardPanel.Active = false;
         rewardPanel.Active = true;
-        _rewardPanelTimer?.Stop();
-        _rewardPanelTimer = After(RewardPanelSeconds, () => rewardPanel.Active = false);
+        After(RewardPanelSeconds, () => rewardPanel.Active = false);
     }
 
     private void PlayRewardAnimation(SpinOutcome outcome)

@@ -33,6 +33,9 @@ public sealed partial class StatsDisplayController : Component
 
     public static string FormatPercentage(float value, float maxValue) => NumberFormat.Percent(maxValue > 0 ? value / maxValue : 0);
 
+    /// <summary>For the debugger: the names from the top of the scene down to the node.</summary>
+    public static string GetNodePath(Node? node) => SpinWheelPageController.GetNodePath(node);
+
     public string GetDisplayedCoins() => coinsLabel?.Text ?? "0";
 
     public string GetDisplayedExperience() => experienceLabel?.Text ?? "0";

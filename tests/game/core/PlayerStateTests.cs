@@ -157,6 +157,25 @@ public sealed class PlayerStateTests : ClientTest
     }
 
     [Fact]
+    public void A_name_that_the_server_leaves_out_is_a_change_from_an_empty_one()
+    {
+        string? nickname = "";
+        Game.Network.Rewrite("/status", text =>
+        {
+            var reply = System.Text.Json.Nodes.JsonNode.Parse(text)!;
+            reply["body"]!["nickname"] = nickname;
+            return reply.ToJsonString();
+        });
+        PlayerState.OnNicknameChanged += (old, now) => _heard.Add($"nickname {old ?? "null"}>{now ?? "null"}");
+        Refresh();
+        nickname = null;
+
+        Assert.Equal(["nickname >null", "updated"], Refresh());
+        Assert.Equal(["updated"], Refresh());
+        Assert.Null(Player.Nickname);
+    }
+
+    [Fact]
     public void Session_flags_take_only_values_of_their_own_type()
     {
         Player.SetSessionUIState("activeSpinMultiplier", 3);

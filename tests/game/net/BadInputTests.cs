@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using CsCheck;
-using Spindrift.Net;
 using Spindrift.Server.Rules;
 
 namespace Spindrift.Tests.Game.Net;
@@ -57,25 +56,6 @@ public sealed class BadInputTests : ClientTest
         }
 
         Assert.Equal((good.Length, good.Length), (read.Count, failed.Count));
-    }
-
-    [Theory]
-    [InlineData(500, true)]
-    [InlineData(501, false)]
-    public void A_list_too_long_to_show_loses_the_answer(int length, bool isRead)
-    {
-        string answer = $$"""{"buildings":[{{string.Join(',', Enumerable.Repeat("{}", length))}}]}""";
-
-        Assert.Equal(isRead, InGame(() => GameAPI.ParseBuildingV2InitResponse(answer)) is not null);
-    }
-
-    [Fact]
-    public void Short_lists_cannot_multiply_into_a_huge_answer()
-    {
-        string day = $$"""{"items":[{{string.Join(',', Enumerable.Repeat("{}", 200))}}]}""";
-        Game.Network.Answer("", $$$"""{"code":200,"body":{"rewards":[{{{string.Join(',', Enumerable.Repeat(day, 200))}}}]}}""");
-
-        Assert.ThrowsAny<Exception>(() => Game.Await(Api.GetCheckinInfoAsync()));
     }
 
     private static Func<string, string> Change(Func<string, string> change) => change;

@@ -41,10 +41,15 @@ public sealed class EndpointTests : ClientTest
 
         Assert.All(Operation.All, operation =>
         {
+            Game.Log.Lines.Clear();
+
             var (result, error) = operation.Run(Game);
 
             Assert.Null(result);
             Assert.Equal(operation.Throws is not null, error is InvalidOperationException);
+            // These ask for the token before they build their request, and so never reach the pipeline.
+            bool asksFirst = operation.Path is "/api/v1/attack" or "/api/v1/steal" or "/api/v1/upgrade" or "/api/v2/players/";
+            Assert.Equal(!asksFirst, Game.Log.Has("请求执行异常"));
         });
         Assert.Empty(Game.Network.Requests);
     }
@@ -90,6 +95,21 @@ public sealed class EndpointTests : ClientTest
         Game.Network.Answer("", answer, status);
 
         Assert.StartsWith(message, Operation.All.Single(operation => operation.Path.EndsWith(path)).Run(Game).Error?.Message);
+    }
+
+    [Theory]
+    [InlineData("/v2/island/migrate", "<html>502 Bad Gateway</html>", true)]
+    [InlineData("/v2/players/", """{"code":"busy","message":"later"}""", true)]
+    [InlineData("/v2/players/", """{"code":503,"message":"later"}""", false)]
+    [InlineData("/v2/island/migrate", """{"code":"busy"}""", false)]
+    [InlineData("/v2/buildings/upgrade", "<html>502 Bad Gateway</html>", false)]
+    public void A_refusal_without_a_code_and_a_message_is_named_by_the_island_move_and_the_rivals_preview(
+        string path, string body, bool isNamed)
+    {
+        Game.Network.Answer("", body, status: 503);
+
+        Assert.Null(Operation.All.Single(operation => operation.Path.EndsWith(path)).Run(Game).Result);
+        Assert.Equal(isNamed, Game.Log.Has("[GameAPI] ❌ 解析错误响应失败: "));
     }
 
     [Fact]

@@ -53,7 +53,9 @@ public sealed class RealSocketTests : ClientTest
         var call = Api.GetCheckinInfoAsync();
         var sent = Task.Run(() => PourUntilHungUp(listener));
 
-        Assert.StartsWith("获取每日签到信息失败: ", Assert.Throws<GameAPIException>(() => Finish(call)).Message);
+        string message = Assert.Throws<GameAPIException>(() => Finish(call)).Message;
+        Assert.StartsWith("获取每日签到信息失败: ", message);
+        Assert.Contains($"{4 << 20}", message);
         // The operating system's buffers take a few megabytes that the client never reads.
         Assert.InRange(Finish(sent), 1, 32 << 20);
     }

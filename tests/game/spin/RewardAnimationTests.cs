@@ -35,8 +35,8 @@ public sealed class RewardAnimationTests : IDisposable
     [InlineData("gold", 2, "Coins")]
     [InlineData("energy", 2, "Energy")]
     [InlineData("shield", 2, "Shield")]
-    [InlineData("attack", 0.5f, "Mallet")]
-    [InlineData("steal", 0.5f, "Raccoon")]
+    [InlineData("attack", 0.5f, null)]
+    [InlineData("steal", 0.5f, null)]
     [InlineData("buff", 1, null)]
     [InlineData("center_energy", 3.2f, null)]
     [InlineData("box", 4.2f, "Chest")]
@@ -49,7 +49,6 @@ public sealed class RewardAnimationTests : IDisposable
         Assert.Equal(shows, OnStage.FirstOrDefault());
         Assert.Equal(seconds, _game.RunUntil(() => _ended.Count > 0), Slack);
         Assert.Equal(["callback", kind], _ended);
-        _game.Run(kind is "attack" or "steal" ? 1.5f : 0);
         Assert.Empty(OnStage);
         Assert.Empty(_game.Log.Complaints);
     }
@@ -117,6 +116,19 @@ public sealed class RewardAnimationTests : IDisposable
         Assert.Empty(_ended);
         Assert.Empty(OnStage);
         Assert.True(_boxButton.Interactable);
+    }
+
+    [Fact]
+    public void A_sequence_that_waits_out_its_missing_pictures_through_a_pause_leaves_the_next_light_free_to_play()
+    {
+        (_effects.boxAnimation, _effects.wenhaoAnimation) = (null, null);
+        Play("box");
+        _effects.PauseBoxSequence();
+        Assert.Equal(4.2f, _game.RunUntil(() => _ended.Contains("box")), Slack);
+
+        Play("light");
+
+        Assert.Equal(1.4f, _game.RunUntil(() => _ended.Contains("light"), withinSeconds: 3), Slack);
     }
 
     [Theory]

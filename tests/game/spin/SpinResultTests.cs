@@ -32,15 +32,18 @@ public class SpinResultTests
     }
 
     [Fact]
-    public void In_quick_play_each_prize_keeps_the_panel_for_its_own_three_seconds()
+    public void In_quick_play_the_first_prizes_three_seconds_also_end_the_panel_of_the_next()
     {
         using var game = GameDriver.AtTheWheel();
         game.Win(Prize.Gold);
         game.Run(0.6f);
+        float between = 0.6f;
 
-        game.Win(Prize.Energy);
+        game.Server.Next.Spin(Prize.Energy);
+        game.Tap("SpinButton");
+        between += game.RunUntil(() => game.IsShown("RewardPanel") && game.TextOf("RewardTitle") == "体力奖励");
 
-        Assert.Equal(3, game.RunUntil(() => !game.IsShown("RewardPanel")), 0.05f);
+        Assert.Equal(3 - between, game.RunUntil(() => !game.IsShown("RewardPanel")), 0.05f);
     }
 
     [Theory]
