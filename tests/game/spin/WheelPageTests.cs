@@ -60,7 +60,7 @@ public class WheelPageTests
     }
 
     [Fact]
-    public void The_pages_own_countdown_outlives_a_stop_and_a_change_of_page_and_starts_over_at_its_end()
+    public void The_pages_own_countdown_outlives_a_stop_a_change_of_page_and_a_gain_of_gold_and_starts_over_at_its_end()
     {
         var label = new Node("OwnCountdown").Add(new Label());
         using var game = GameDriver.Launch(game => game.Server.Edit(saved => saved.Energy = 10));
@@ -76,6 +76,11 @@ public class WheelPageTests
         game.RunUntil(() => PlayerState.Instance.Energy == 13, withinSeconds: 62);
 
         game.Run(5.5f);
+        Assert.Equal("00:24", label.Text);
+
+        // As when a steal brings gold.
+        PlayerState.Instance.AddGold(500);
+        game.Step();
         Assert.Equal("00:24", label.Text);
     }
 
