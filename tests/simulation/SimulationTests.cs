@@ -6,8 +6,9 @@ namespace Spindrift.Tests.Simulation;
 public class SimulationTests(ITestOutputHelper output)
 {
     private const string SeedsVariable = "SPINDRIFT_SEEDS";
-    private const int UsualSeeds = 5;
+    // Enough games for the monkey to get everywhere: a few seldom reach the legacy pages.
     private const int SeedsToGetEverywhere = 50;
+    private const int UsualSeeds = SeedsToGetEverywhere;
     private const float TenMinutes = 600;
 
     private static readonly string[] Places =

@@ -79,6 +79,7 @@ public sealed partial class PlayerState
         CenterEnergyThreshold = status.centerEnergyThreshold;
         AutoSpinUnlocked = status.autoSpinUnlocked;
         EnergyRecoveryTime = status.energyRecoveryTime;
+        _energyRecoveryStartTime = Clock.Time;
         TutorialStep = status.tutorialStep;
         ActiveBuffs.Clear();
         ActiveBuffs.AddRange(status.activeBuffs.Present());

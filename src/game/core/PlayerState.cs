@@ -31,7 +31,12 @@ public sealed partial class PlayerState : OnDemandSingleton<PlayerState>
     /// <summary>Seconds to the next energy, as the server last told them. The pages count down by themselves.</summary>
     public float EnergyRecoveryTime { get; private set; }
 
-    public float GetAccurateEnergyRecoveryTime() => EnergyRecoveryTime;
+    // When the server told them: news may reach the pages a while after it came.
+    private double _energyRecoveryStartTime;
+
+    /// <summary>Seconds to the next energy from now on, as far as the server has told; 0 once that moment has passed.</summary>
+    public float GetAccurateEnergyRecoveryTime() =>
+        Math.Max(0, EnergyRecoveryTime - (float)(Clock.Time - _energyRecoveryStartTime));
 
     public void AddGold(int amount)
     {

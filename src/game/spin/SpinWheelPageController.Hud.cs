@@ -29,6 +29,7 @@ public sealed partial class SpinWheelPageController
             _energyCountdown = new EnergyCountdown(this, energyContainer, energyRecoveryLabel);
         OnBuffsChanged(PlayerState.Instance.ActiveBuffs);
         UpdateAllUI();
+        _energyCountdown?.Restart();
         AddOutline(ThickOutline, centerEnergyLabel, rewardNotificationLabel);
         AddOutline(ThinOutline, energyRecoveryLabel, rewardTitle, rewardDescription, playerNickname, playerLevel);
     }
@@ -38,18 +39,15 @@ public sealed partial class SpinWheelPageController
         var player = PlayerState.Instance;
         playerNickname?.Text = player.Nickname;
         playerLevel?.Text = $"Lv.{player.Level}";
-        _energyCountdown?.Restart(player.EnergyRecoveryTime);
         UpdateSpinButtonState();
         UpdateGauge();
         UpdateShields();
     }
 
-    private void ResumeEnergyCountdown()
-    {
-        _energyCountdown?.CatchUp();
-        if (_energyCountdown is { IsRunning: false })
-            _energyCountdown.Restart(PlayerState.Instance.EnergyRecoveryTime);
-    }
+    /// <summary>After the page's routines were cut off, by a stop of the wheel or a change of page.</summary>
+    private void ResumeEnergyCountdown() => _energyCountdown?.Restart();
+
+    private void OnEnergyRecoveryTimeChanged(float oldSeconds, float newSeconds) => _energyCountdown?.Restart();
 
     private void OnEnergyChanged(int oldEnergy, int newEnergy) => UpdateAllUI();
 

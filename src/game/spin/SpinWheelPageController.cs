@@ -126,6 +126,7 @@ public sealed partial class SpinWheelPageController : Component, ISpinWheelPage,
         PlayerState.OnBuffsChanged -= OnBuffsChanged;
         PlayerState.OnMultiplierChanged -= OnMultiplierChanged;
         PlayerState.OnPlayerStatusUpdated -= UpdateAllUI;
+        PlayerState.OnEnergyRecoveryTimeChanged -= OnEnergyRecoveryTimeChanged;
         PlayerState.OnTurntableConfigLoadingStarted -= ShowLoadingIndicator;
         PlayerState.OnTurntableConfigLoaded -= OnTurntableConfigLoaded;
         PlayerState.OnTurntableConfigFailed -= OnTurntableConfigFailed;
@@ -159,6 +160,7 @@ public sealed partial class SpinWheelPageController : Component, ISpinWheelPage,
         PlayerState.OnBuffsChanged += OnBuffsChanged;
         PlayerState.OnMultiplierChanged += OnMultiplierChanged;
         PlayerState.OnPlayerStatusUpdated += UpdateAllUI;
+        PlayerState.OnEnergyRecoveryTimeChanged += OnEnergyRecoveryTimeChanged;
         PlayerState.OnTurntableConfigLoadingStarted += ShowLoadingIndicator;
         PlayerState.OnTurntableConfigLoaded += OnTurntableConfigLoaded;
         PlayerState.OnTurntableConfigFailed += OnTurntableConfigFailed;

@@ -68,14 +68,10 @@ public sealed partial class StatsDisplayController : Component
         PlayerState.OnEnergyChanged += OnEnergyChanged;
         PlayerState.OnEnergyRecoveryTimeChanged += OnEnergyRecoveryTimeChanged;
         UpdateDisplay();
-        Countdown.Restart(PlayerState.Instance.EnergyRecoveryTime);
+        Countdown.Restart();
     }
 
-    protected override void OnEnable()
-    {
-        Countdown.CatchUp();
-        Start(SyncCountdown());
-    }
+    protected override void OnEnable() => Start(SyncCountdown());
 
     protected override void OnDisable() => DestroyGainTexts();
 

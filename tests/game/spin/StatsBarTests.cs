@@ -66,6 +66,41 @@ public class StatsBarTests
     }
 
     [Fact]
+    public void A_point_of_energy_shows_as_it_comes_although_each_refresh_waits_for_a_wheel_that_is_slow_to_come()
+    {
+        using var game = Bench.Open(player => player.Energy = 10);
+        // Each status names a wheel other than the one that the server sends, so every refresh loads it again.
+        game.Network.Rewrite(Status, json => json.Replace("\"currentTurntableConfigSignature\":\"", "\"currentTurntableConfigSignature\":\"new-"));
+        game.Network.Slow("/turntable/config", 5);
+        ShowBar(game);
+
+        for (int energy = 11; energy <= 13; energy++)
+        {
+            game.RunUntil(() => game.Server.Saved.Energy == energy, withinSeconds: 31);
+            game.RunUntil(() => game.TextOf("EnergyGauge") == $"{energy}/80", withinSeconds: 1.5f);
+        }
+    }
+
+    [Fact]
+    public void After_a_failed_refresh_the_countdown_shows_no_old_time_and_asks_ever_less_often_until_the_point_comes()
+    {
+        using var game = Bench.Open(player => player.Energy = 10);
+        ShowBar(game);
+        game.Network.CutOff(Status);
+        int asked = game.Network.RequestsTo(Status).Count;
+
+        game.RunUntil(() => game.Server.Saved.Energy == 11, withinSeconds: 31);
+        game.Run(14);
+        Assert.False(game.IsShown("Countdown"));
+        // At its end, then after waits of 1, 2 and 4 seconds; the next comes 8 seconds after that.
+        Assert.Equal(4, game.Network.RequestsTo(Status).Count - asked);
+
+        game.Network.Heal();
+        game.RunUntil(() => game.TextOf("EnergyGauge") == "11/80", withinSeconds: 2);
+        Assert.True(game.IsShown("Countdown"));
+    }
+
+    [Fact]
     public void A_recovery_time_of_next_to_nothing_does_not_flood_the_server()
     {
         using var game = Bench.Open();
@@ -74,7 +109,8 @@ public class StatsBarTests
 
         game.Run(10);
 
-        Assert.InRange(game.Network.RequestsTo(Status).Count, 8, 13);
+        // The start's and the bar's own, then at once and after waits of 1, 2 and 4 seconds, rather than in every frame.
+        Assert.InRange(game.Network.RequestsTo(Status).Count, 5, 7);
     }
 
     [Fact]

@@ -60,14 +60,10 @@ public class WheelPageTests
     }
 
     [Fact]
-    public void The_pages_own_countdown_outlives_a_stop_and_a_change_of_page_and_starts_over_at_its_end()
+    public void The_pages_own_countdown_outlives_a_stop_a_change_of_page_and_a_gain_of_gold_and_starts_over_at_its_end()
     {
-        var label = new Node("OwnCountdown").Add(new Label());
         using var game = GameDriver.Launch(game => game.Server.Edit(saved => saved.Energy = 10));
-        Page.Node.Find<StatsDisplayController>()!.DestroyNow();
-        Page.Node.Child("DailyCheckin")!.DestroyNow();
-        Page.Node.With(Page.energyRecoveryLabel = label);
-        game.Run(4);
+        var label = ShowOwnCountdown(game);
 
         game.Network.CutOff(SpinUrl);
         game.SpinOnce();
@@ -77,6 +73,25 @@ public class WheelPageTests
 
         game.Run(5.5f);
         Assert.Equal("00:24", label.Text);
+
+        // As when a steal brings gold.
+        PlayerState.Instance.AddGold(500);
+        game.Step();
+        Assert.Equal("00:24", label.Text);
+    }
+
+    [Fact]
+    public void The_pages_own_countdown_begins_when_a_spin_takes_the_energy_below_full()
+    {
+        using var game = GameDriver.Launch(game => game.Server.Edit(saved => saved.Energy = Tuning.FullEnergy));
+        var label = ShowOwnCountdown(game);
+        Assert.Equal("00:00", label.Text);
+
+        game.OnlyGold();
+        game.SpinOnce();
+        game.Run(1);
+
+        Assert.StartsWith("00:2", label.Text);
     }
 
     [Fact]
@@ -102,5 +117,16 @@ public class WheelPageTests
         Assert.Equal(("+150 Coins", "01:59"), (game.TextOf("OwnLabel"), game.TextOf("OwnBuffs")));
         game.Run(2);
         Assert.Equal((false, Vector2.Zero), (label.Node.Active, label.Node.Position));
+    }
+
+    // The page's own label stands in for the stats bar, whose countdown would otherwise do the asking.
+    private static Label ShowOwnCountdown(GameDriver game)
+    {
+        var label = new Node("OwnCountdown").Add(new Label());
+        Page.Node.Find<StatsDisplayController>()!.DestroyNow();
+        Page.Node.Child("DailyCheckin")!.DestroyNow();
+        Page.Node.With(Page.energyRecoveryLabel = label);
+        game.Run(4);
+        return label;
     }
 }
