@@ -18,9 +18,12 @@ public sealed partial class IslandSceneUIControllerV2
         try
         {
             var response = await GameAPI.Instance.ClaimIslandRewardV2Async(islandId);
-            // A late answer may be about an island that the player has left.
+            // A late answer may be about an island that the player has left, though its treasure was paid all the same.
             if (!IsAlive || islandId != CurrentIslandId)
+            {
+                PlayerState.Instance.UpdateFromServerAsync().Forget();
                 return;
+            }
             if (response is null)
             {
                 GameLogger.LogError(RewardTag + "❌ 奖励领取API返回null");

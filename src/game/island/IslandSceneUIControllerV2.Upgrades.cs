@@ -18,9 +18,12 @@ public sealed partial class IslandSceneUIControllerV2
         try
         {
             var response = await GameAPI.Instance.UpgradeBuildingV2Async(building.islandId, building.buildingTypeId);
-            // A late answer may be about an island that the player has left.
+            // A late answer may be about an island that the player has left, though the gold was spent all the same.
             if (!IsAlive || building.islandId != CurrentIslandId)
+            {
+                PlayerState.Instance.UpdateFromServerAsync().Forget();
                 return;
+            }
             if (response is null)
             {
                 GameLogger.LogError(Tag + "❌ V2建筑升级失败: 服务器返回空数据");

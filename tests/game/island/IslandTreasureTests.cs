@@ -143,6 +143,26 @@ public class IslandTreasureTests
         Assert.Empty(game.Buildings);
     }
 
+    [Fact]
+    public void An_upgrade_carried_out_after_the_page_has_moved_to_another_island_still_shows_in_the_gold()
+    {
+        using var game = OnTheIsland(gold: 20_000, levels: [0, 0, 0, 0, 0]);
+        // A failed upgrade makes the next showing load again, and that load finds the player elsewhere.
+        game.Network.CutOff(Upgrade);
+        game.TapCard(0);
+        game.Network.Heal();
+        game.Network.HoldBack(Upgrade, seconds: 10);
+        game.TapCard(1);
+        game.CloseIsland();
+        game.Tamper(Init, body => body["currentIsland"]!["islandId"] = 2);
+        game.OpenIsland();
+
+        game.Run(seconds: 12);
+
+        Assert.True(game.Server.Saved.Gold < 20_000);
+        Assert.Equal(game.Server.Saved.Gold, PlayerState.Instance.Gold);
+    }
+
     [Theory]
     [InlineData(0.4f, "palm_bg")] // before the request
     [InlineData(1.2f, "desert_bg")] // while waiting for its answer
