@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Spindrift.Core;
 
 namespace Spindrift.Net;
@@ -82,13 +83,15 @@ public sealed partial class GameAPI
 
     /// <summary>
     /// Reads a refusal's body as an error map with a code and a message, which go no further:
-    /// the one line, if any, says why the body could not be read so.
+    /// the one line, if any, says why the body could not be read so. An empty body has nothing to read.
     /// </summary>
     private static string[] ErrorBodyComplaint(HttpReply reply)
     {
         try
         {
             var body = JsonTree.Parse(reply.Text);
+            if (!body.IsAbsent && !body.IsMap)
+                throw new JsonException("The body is JSON, but no map.");
             if (!body.At("code").IsAbsent && !body.At("message").IsAbsent)
                 _ = body.At("code").ToInt();
             return [];
