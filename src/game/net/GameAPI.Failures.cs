@@ -81,6 +81,10 @@ public sealed partial class GameAPI
     private static string BodyOf(HttpReply reply, string whenAbsent = "无错误内容") =>
         reply.Body.Length == 0 ? whenAbsent : Excerpt(reply.Text);
 
+    /// <summary>As <see cref="BodyOf"/>, except that a request which got no answer, not even a status, names its cause.</summary>
+    private static string BodyOrCause(HttpReply reply, string whenAbsent = "无错误内容") =>
+        BodyOf(reply, reply.Status == 0 ? Excerpt(reply.Error) : whenAbsent);
+
     /// <summary>
     /// Reads a refusal's body as an error map with a code and a message, which go no further:
     /// the one line, if any, says why the body could not be read so. An empty body has nothing to read.

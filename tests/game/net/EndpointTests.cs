@@ -28,6 +28,8 @@ public sealed class EndpointTests : ClientTest
             Assert.Equal(operation.Throws is not null, error is GameAPIException);
             if (fault == "error")
                 Assert.StartsWith(operation.Throws ?? "", error?.Message ?? "");
+            else
+                Assert.True(Game.Log.Has(fault == "cut off" ? "Connection reset" : HttpReply.TimedOut), operation.Path);
             Assert.Single(Game.Network.RequestsTo(operation.Path));
             Assert.NotEmpty(Game.Log.Errors);
             Assert.False(Game.Log.Has(Game.Host.Token));
