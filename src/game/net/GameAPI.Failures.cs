@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Spindrift.Core;
 
 namespace Spindrift.Net;
@@ -80,15 +81,21 @@ public sealed partial class GameAPI
     private static string BodyOf(HttpReply reply, string whenAbsent = "无错误内容") =>
         reply.Body.Length == 0 ? whenAbsent : Excerpt(reply.Text);
 
+    /// <summary>As <see cref="BodyOf"/>, except that a request which got no answer, not even a status, names its cause.</summary>
+    private static string BodyOrCause(HttpReply reply, string whenAbsent = "无错误内容") =>
+        BodyOf(reply, reply.Status == 0 ? Excerpt(reply.Error) : whenAbsent);
+
     /// <summary>
     /// Reads a refusal's body as an error map with a code and a message, which go no further:
-    /// the one line, if any, says why the body could not be read so.
+    /// the one line, if any, says why the body could not be read so. An empty body has nothing to read.
     /// </summary>
     private static string[] ErrorBodyComplaint(HttpReply reply)
     {
         try
         {
             var body = JsonTree.Parse(reply.Text);
+            if (!body.IsAbsent && !body.IsMap)
+                throw new JsonException("The body is JSON, but no map.");
             if (!body.At("code").IsAbsent && !body.At("message").IsAbsent)
                 _ = body.At("code").ToInt();
             return [];

@@ -8,7 +8,7 @@ public sealed partial class GameAPI
         GetAsync("/api/v2/buildings/init", "获取建筑V2初始化数据"),
         ParseBuildingV2InitResponse,
         new NullStyle(
-            Refused: reply => [$"[GameAPI] ❌ 获取建筑V2初始化数据失败 - HTTP {reply.Status}", BodyLabel + BodyOf(reply)],
+            Refused: reply => [$"[GameAPI] ❌ 获取建筑V2初始化数据失败 - HTTP {reply.Status}", BodyLabel + BodyOrCause(reply)],
             Unreadable: "[GameAPI] ❌ 建筑V2初始化JSON解析失败，返回null",
             Thrown: "[GameAPI] ❌ 获取建筑V2初始化数据异常: "));
 
@@ -21,7 +21,7 @@ public sealed partial class GameAPI
         }),
         ParseBuildingV2UpgradeResponse,
         new NullStyle(
-            Refused: reply => [$"[GameAPI] ❌ 建筑V2升级操作失败 - HTTP {reply.Status}", "[GameAPI] 建筑V2升级错误响应内容: " + BodyOf(reply)],
+            Refused: reply => [$"[GameAPI] ❌ 建筑V2升级操作失败 - HTTP {reply.Status}", "[GameAPI] 建筑V2升级错误响应内容: " + BodyOrCause(reply)],
             Unreadable: "[GameAPI] ❌ 建筑V2升级JSON解析失败，返回null",
             Thrown: "[GameAPI] ❌ 建筑V2升级操作异常: ",
             Stack: "[GameAPI] 建筑V2升级异常堆栈: "));
@@ -34,7 +34,7 @@ public sealed partial class GameAPI
             Refused: reply =>
             [
                 $"[GameAPI] ❌ 岛屿迁移操作失败 - HTTP {reply.Status}",
-                "[GameAPI] 岛屿迁移错误响应内容: " + BodyOf(reply),
+                "[GameAPI] 岛屿迁移错误响应内容: " + BodyOrCause(reply),
                 .. ErrorBodyComplaint(reply),
             ],
             Unreadable: "[GameAPI] ❌ 岛屿迁移JSON解析失败，返回null",
@@ -55,7 +55,7 @@ public sealed partial class GameAPI
         GetAsync("/api/v1/building/init", "获取建筑初始化数据"),
         WireJson.Read<BuildingInitResponse>,
         new NullStyle(
-            Refused: reply => [$"[GameAPI] ❌ 获取建筑初始化数据失败 - 状态码: {reply.Status}", BodyLabel + BodyOf(reply, "")],
+            Refused: reply => [$"[GameAPI] ❌ 获取建筑初始化数据失败 - 状态码: {reply.Status}", BodyLabel + BodyOrCause(reply, "")],
             Unreadable: "[GameAPI] ❌ 建筑初始化JSON解析失败，返回null",
             Thrown: "[GameAPI] ❌ 获取建筑初始化数据异常: "));
 

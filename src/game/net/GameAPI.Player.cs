@@ -12,7 +12,7 @@ public sealed partial class GameAPI
         new NullStyle(
             Refused: reply => reply.Status == Unauthorized
                 ? throw StatusUnauthorized(reply)
-                : [$"[GameAPI] ❌ 获取玩家状态失败 - HTTP {reply.Status}", BodyLabel + BodyOf(reply)],
+                : [$"[GameAPI] ❌ 获取玩家状态失败 - HTTP {reply.Status}", BodyLabel + BodyOrCause(reply)],
             Unreadable: "[GameAPI] ❌ JSON解析失败，返回null",
             Thrown: "[GameAPI] ❌ 获取玩家状态异常: "));
 

@@ -28,6 +28,8 @@ public sealed class EndpointTests : ClientTest
             Assert.Equal(operation.Throws is not null, error is GameAPIException);
             if (fault == "error")
                 Assert.StartsWith(operation.Throws ?? "", error?.Message ?? "");
+            else
+                Assert.True(Game.Log.Has(fault == "cut off" ? "Connection reset" : HttpReply.TimedOut), operation.Path);
             Assert.Single(Game.Network.RequestsTo(operation.Path));
             Assert.NotEmpty(Game.Log.Errors);
             Assert.False(Game.Log.Has(Game.Host.Token));
@@ -100,6 +102,9 @@ public sealed class EndpointTests : ClientTest
     [Theory]
     [InlineData("/v2/island/migrate", "<html>502 Bad Gateway</html>", true)]
     [InlineData("/v2/players/", """{"code":"busy","message":"later"}""", true)]
+    [InlineData("/v2/island/migrate", "[1,2]", true)]
+    [InlineData("/v2/players/", "\"busy\"", true)]
+    [InlineData("/v2/island/migrate", "", false)]
     [InlineData("/v2/players/", """{"code":503,"message":"later"}""", false)]
     [InlineData("/v2/island/migrate", """{"code":"busy"}""", false)]
     [InlineData("/v2/buildings/upgrade", "<html>502 Bad Gateway</html>", false)]

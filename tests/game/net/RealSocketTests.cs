@@ -46,17 +46,26 @@ public sealed class RealSocketTests : ClientTest
         Assert.Empty(Game.Log.Complaints);
     }
 
-    [Fact]
-    public void An_endless_body_is_cut_off_long_before_the_time_out()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(6 << 20)]
+    public void A_long_body_is_cut_off_long_before_the_time_out_and_the_log_names_the_bound(int? length)
     {
         using var listener = Listen();
-        var call = Api.GetCheckinInfoAsync();
-        var sent = Task.Run(() => PourUntilHungUp(listener));
+        string bound = $"{4 << 20}";
 
-        string message = Assert.Throws<GameAPIException>(() => Finish(call)).Message;
+        var checkin = Api.GetCheckinInfoAsync();
+        var sent = Task.Run(() => PourUntilHungUp(listener, length));
+        string message = Assert.Throws<GameAPIException>(() => Finish(checkin)).Message;
         Assert.StartsWith("获取每日签到信息失败: ", message);
-        Assert.Contains($"{4 << 20}", message);
+        Assert.Contains(bound, message);
         // The operating system's buffers take a few megabytes that the client never reads.
+        Assert.InRange(Finish(sent), 1, 32 << 20);
+
+        var status = Api.GetPlayerStatusAsync();
+        sent = Task.Run(() => PourUntilHungUp(listener, length));
+        Assert.Null(Finish(status));
+        Assert.Contains(Game.Log.Errors, line => line.StartsWith("[GameAPI] 错误响应内容: ") && line.Contains(bound));
         Assert.InRange(Finish(sent), 1, 32 << 20);
     }
 
@@ -139,14 +148,16 @@ public sealed class RealSocketTests : ClientTest
         return listener;
     }
 
+    /// <param name="length">The length that the answer declares and has, or null for one without end.</param>
     /// <returns>The bytes that it got rid of.</returns>
-    private static long PourUntilHungUp(TcpListener listener)
+    private static long PourUntilHungUp(TcpListener listener, int? length)
     {
         using var connection = listener.AcceptSocket();
-        connection.Send("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8);
+        string declared = length is { } bytes ? $"Content-Length: {bytes}\r\n" : "";
+        connection.Send(System.Text.Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n{declared}\r\n"));
         var blanks = Enumerable.Repeat((byte)' ', 64 * 1024).ToArray();
         long total = 0;
-        for (var error = SocketError.Success; error == SocketError.Success;)
+        for (var error = SocketError.Success; error == SocketError.Success && total < (length ?? long.MaxValue);)
             total += connection.Send(blanks, SocketFlags.None, out error);
         return total;
     }
