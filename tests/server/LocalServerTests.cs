@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Spindrift.Server;
 using Spindrift.Server.Storage;
+using static SQLitePCL.raw;
 
 namespace Spindrift.Tests.Server;
 
@@ -81,18 +82,33 @@ public sealed class LocalServerTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(SavePath));
     }
 
-    [Fact]
-    public async Task A_save_that_cannot_be_written_stops_the_start_and_is_left_untouched()
+    [Theory]
+    // Its journal cannot be made, as in a read-only folder; unlike a folder's mode, this holds for root as well.
+    [InlineData("journal", SQLITE_CANTOPEN)]
+    // It is marked as written in a later format, which may be read but not written; this too holds for root.
+    [InlineData("format", SQLITE_READONLY)]
+    public async Task A_save_that_cannot_be_written_stops_the_start_and_is_left_untouched(string spoiled, int sqliteError)
     {
         SqliteSave.Open(SavePath).Dispose();
+        if (spoiled == "journal")
+            File.CreateSymbolicLink(SavePath + "-journal", Path.Combine(_folder.FullName, "no such folder", "journal"));
+        else
+            MarkWrittenInALaterFormat(SavePath);
         var before = File.ReadAllBytes(SavePath);
-        // Its journal cannot be made, as in a read-only folder; unlike a folder's mode, this holds for root as well.
-        File.CreateSymbolicLink(SavePath + "-journal", Path.Combine(_folder.FullName, "no such folder", "journal"));
 
         var error = await Assert.ThrowsAsync<SaveException>(() => LocalServer.StartAsync(ServerRig.Token, SavePath));
 
         Assert.Contains($"{SavePath} cannot be written", error.Message);
+        Assert.Equal(sqliteError, Assert.IsType<SqliteException>(error.InnerException).SqliteErrorCode);
         Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
+    // Byte 18 of the header names the format version that a writer must know; 3 is one that none knows yet.
+    private static void MarkWrittenInALaterFormat(string path)
+    {
+        using var file = File.OpenWrite(path);
+        file.Position = 18;
+        file.WriteByte(3);
     }
 
     private void RunOnSave(string sql)

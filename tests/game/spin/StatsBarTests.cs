@@ -82,21 +82,25 @@ public class StatsBarTests
     }
 
     [Fact]
-    public void After_a_failed_refresh_the_countdown_shows_no_old_time_and_asks_ever_less_often_until_the_point_comes()
+    public void After_a_failed_refresh_the_countdown_shows_no_old_time_and_asks_ever_less_often_but_every_half_minute_until_the_point_comes()
     {
         using var game = Bench.Open(player => player.Energy = 10);
         ShowBar(game);
-        game.Network.CutOff(Status);
-        int asked = game.Network.RequestsTo(Status).Count;
+        var asked = new List<double>();
+        game.Network.Intercept(Status, _ =>
+        {
+            asked.Add(Clock.Time);
+            return FakeNetwork.After(game.Network.Latency, HttpReply.Failed("Connection reset"));
+        });
 
         game.RunUntil(() => game.Server.Saved.Energy == 11, withinSeconds: 31);
-        game.Run(14);
+        game.Run(100);
         Assert.False(game.IsShown("Countdown"));
-        // At its end, then after waits of 1, 2 and 4 seconds; the next comes 8 seconds after that.
-        Assert.Equal(4, game.Network.RequestsTo(Status).Count - asked);
+        // At its end, then after waits that double from a second until they reach half a minute.
+        Assert.Equal([1, 2, 4, 8, 16, 30, 30], asked.Zip(asked.Skip(1), (first, next) => Math.Round(next - first)));
 
         game.Network.Heal();
-        game.RunUntil(() => game.TextOf("EnergyGauge") == "11/80", withinSeconds: 2);
+        game.RunUntil(() => game.TextOf("EnergyGauge") == $"{game.Server.Saved.Energy}/80", withinSeconds: 31);
         Assert.True(game.IsShown("Countdown"));
     }
 
