@@ -54,7 +54,8 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("a pipe")]
     [InlineData("a link to an endless device")]
     [InlineData("a folder")]
-    public async Task A_settings_file_that_is_no_regular_file_is_set_aside_unread(string what)
+    [InlineData("a sparse file of 3 GB")]
+    public async Task A_settings_file_that_the_game_cannot_have_written_is_set_aside_unread(string what)
     {
         string path = Path.Combine(_folder.FullName, "settings.json");
         switch (what)
@@ -67,6 +68,10 @@ public sealed class PreferenceFileTests : IDisposable
                 break;
             case "a folder":
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "a sparse file of 3 GB":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(3L << 30);
                 break;
         }
         var file = Open();
