@@ -41,7 +41,10 @@ public sealed class PreferenceFile(string folder, ILogOutput log) : IPreferenceF
         try
         {
             string draft = _path + ".new";
-            using (var file = File.Create(draft))
+            TakeAway(draft);
+            // A new file of its own only: opened at an existing name, a link would carry the settings elsewhere and a pipe
+            // would hold the write until something reads it.
+            using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 file.Write(json);
                 file.Flush(flushToDisk: true);
@@ -53,6 +56,16 @@ public sealed class PreferenceFile(string folder, ILogOutput log) : IPreferenceF
         {
             Warn($"The settings could not be saved: {error.Message}");
         }
+    }
+
+    // Whatever stands at the draft's name is left over from an earlier save or is no file of ours, and goes unread. Deleting
+    // a link removes the link, not what it leads to; a folder goes only when empty, since what is in it is not ours.
+    private static void TakeAway(string draft)
+    {
+        if (Directory.Exists(draft) && new DirectoryInfo(draft).LinkTarget is null)
+            Directory.Delete(draft);
+        else
+            File.Delete(draft);
     }
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
