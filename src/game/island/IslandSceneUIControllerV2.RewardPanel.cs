@@ -67,6 +67,7 @@ public sealed partial class IslandSceneUIControllerV2
         panel.Active = true;
         SetupRewardPanelUI();
         var group = panel.GetOrAdd<AlphaGroup>();
+        // The panel is not shrunk beforehand: on a hidden page no routine runs, and it is to come up whole, not unseen.
         _panelMotion = Start(Tween.Over(PanelInSeconds, t =>
         {
             panel.Scale = Easing.OutBounce(t);

@@ -34,7 +34,8 @@ public sealed partial class IslandSceneUIControllerV2 : IslandPage
     protected override void OnEnable()
     {
         bufferImage?.Get<BufferActiveImageController>()?.UpdateDisplayState();
-        // A load looks for the treasure by itself.
+        // The hiding put the panel away, and a page shown again takes no data: without this, a panel closed or cut short
+        // would leave a completed island with no way to its treasure or to the next island. A load looks by itself.
         if (!NeedsLoading)
             CheckInitialIslandRewardStatus();
         base.OnEnable();

@@ -156,23 +156,26 @@ public sealed class PlayerStateTests : ClientTest
         Assert.Equal(int.MaxValue, Player.Gold);
     }
 
-    [Fact]
-    public void A_name_that_the_server_leaves_out_is_a_change_from_an_empty_one()
+    [Theory]
+    [InlineData("nickname")]
+    [InlineData("avatarUrl")]
+    public void A_name_or_an_address_that_the_server_leaves_out_is_a_change_from_an_empty_one(string field)
     {
-        string? nickname = "";
+        string? value = "";
         Game.Network.Rewrite("/status", text =>
         {
             var reply = System.Text.Json.Nodes.JsonNode.Parse(text)!;
-            reply["body"]!["nickname"] = nickname;
+            reply["body"]![field] = value;
             return reply.ToJsonString();
         });
         PlayerState.OnNicknameChanged += (old, now) => _heard.Add($"nickname {old ?? "null"}>{now ?? "null"}");
+        PlayerState.OnAvatarChanged += (old, now) => _heard.Add($"avatarUrl {old ?? "null"}>{now ?? "null"}");
         Refresh();
-        nickname = null;
+        value = null;
 
-        Assert.Equal(["nickname >null", "updated"], Refresh());
+        Assert.Equal([$"{field} >null", "updated"], Refresh());
         Assert.Equal(["updated"], Refresh());
-        Assert.Null(Player.Nickname);
+        Assert.Null(field == "nickname" ? Player.Nickname : Player.AvatarUrl);
     }
 
     [Fact]

@@ -58,6 +58,13 @@ internal static class IslandSteps
             game.WaitForCurtain();
         }
 
+        /// <summary>Takes the way back and stops in the frame in which the page goes.</summary>
+        public void LeaveIsland()
+        {
+            game.Tap("IslandUI/CloseButton");
+            game.RunUntil(() => !game.IsShown("IslandUI"));
+        }
+
         public void VisitAgain()
         {
             game.CloseIsland();

@@ -65,6 +65,24 @@ public class IslandTreasureTests
     }
 
     [Fact]
+    public void A_claim_answered_while_the_page_is_hidden_still_opens_the_chest_and_the_next_showing_offers_the_way_on()
+    {
+        using var game = AtTheTreasure(isClaimed: false);
+        game.Network.Slow(Claim, seconds: 1);
+
+        game.Tap("TreasureChest");
+        ClosePanel(game);
+        game.LeaveIsland();
+        int heard = game.Sounds.Played.Count;
+        game.Run(seconds: 1);
+        Assert.Contains("treasure_chest_open", game.Sounds.Played[heard..]);
+
+        game.OpenIsland();
+        game.Run(seconds: 1);
+        Assert.True(game.CanTouch("NextIslandButton"));
+    }
+
+    [Fact]
     public void Rewards_are_announced_a_second_apart_and_an_empty_entry_keeps_its_second()
     {
         using var game = AtTheTreasure(isClaimed: false);
@@ -143,24 +161,41 @@ public class IslandTreasureTests
         Assert.Empty(game.Buildings);
     }
 
-    [Fact]
-    public void An_upgrade_carried_out_after_the_page_has_moved_to_another_island_still_shows_in_the_gold()
+    [Theory]
+    [InlineData(Upgrade)]
+    [InlineData(Claim)]
+    public void What_the_server_carries_out_after_the_page_has_moved_to_another_island_still_shows_in_the_gold(string request)
     {
-        using var game = OnTheIsland(gold: 20_000, levels: [0, 0, 0, 0, 0]);
-        // A failed upgrade makes the next showing load again, and that load finds the player elsewhere.
-        game.Network.CutOff(Upgrade);
-        game.TapCard(0);
+        bool isClaim = request == Claim;
+        using var game = isClaim ? AtTheTreasure(isClaimed: false) : OnTheIsland(gold: 20_000, levels: [0, 0, 0, 0, 0]);
+        int before = game.Server.Saved.Gold;
+        // A failed request makes the next showing load again, and that load finds the player elsewhere.
+        game.Network.CutOff(request);
+        Ask();
         game.Network.Heal();
-        game.Network.HoldBack(Upgrade, seconds: 10);
-        game.TapCard(1);
+        game.Network.HoldBack(request, seconds: 10);
+        Ask();
+        if (isClaim)
+            ClosePanel(game);
         game.CloseIsland();
         game.Tamper(Init, body => body["currentIsland"]!["islandId"] = 2);
         game.OpenIsland();
 
         game.Run(seconds: 12);
 
-        Assert.True(game.Server.Saved.Gold < 20_000);
+        Assert.NotEqual(before, game.Server.Saved.Gold);
         Assert.Equal(game.Server.Saved.Gold, PlayerState.Instance.Gold);
+
+        void Ask()
+        {
+            if (!isClaim)
+            {
+                game.TapCard(0);
+                return;
+            }
+            game.Tap("TreasureChest");
+            game.Run(seconds: 0.3f);
+        }
     }
 
     [Theory]

@@ -24,17 +24,23 @@ public class IslandUpgradeTests
     }
 
     [Fact]
-    public void An_island_completed_while_the_page_is_hidden_offers_its_treasure_on_the_next_showing()
+    public void An_island_completed_while_the_page_is_hidden_is_heard_and_its_treasure_is_there_as_the_page_comes_back()
     {
         using var game = OnTheIsland(gold: 6_000, levels: [3, 3, 3, 3, 2]);
         game.Network.Slow(Upgrade, seconds: 1);
 
         game.TapCard(4, thenSeconds: 0);
-        game.CloseIsland();
+        game.LeaveIsland();
+        int heard = game.Sounds.Played.Count;
         game.Run(seconds: 1);
-        game.OpenIsland();
-        game.Run(seconds: 1.5f);
+        Assert.Contains("building_upgrade", game.Sounds.Played[heard..]);
 
+        game.Tap("BuildButton");
+        game.RunUntil(() => game.IsShown("IslandUI"));
+        // Asked for while the page was hidden, where nothing moves, the panel is there whole from the page's first frame.
+        Assert.True(game.IsShown("TreasureChest"));
+        Assert.Equal(1, game.Find("RewardPanel").Scale);
+        game.WaitForCurtain();
         Assert.True(game.CanTouch("TreasureChest"));
     }
 

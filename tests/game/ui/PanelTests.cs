@@ -130,10 +130,11 @@ public class PanelTests
     }
 
     [Theory]
-    [InlineData("island")]
-    [InlineData("attack")]
-    [InlineData("wheel")]
-    public void Without_the_scenes_wheel_a_return_shows_a_copy_and_still_opens_the_curtain(string from)
+    [InlineData("island", 2)]
+    [InlineData("attack", 2)]
+    [InlineData("steal", 1)]
+    [InlineData("wheel", 0)]
+    public void Without_the_scenes_wheel_a_return_shows_a_copy_and_still_opens_the_curtain(string from, int lossLines)
     {
         using var game = GameDriver.AtTheWheel(game => game.Templates["UI/SpinWheelUI"] = () => new Node("Copy"));
         game.Find("SpinWheelPage").DestroyNow();
@@ -143,11 +144,15 @@ public class PanelTests
             Ui.HideIslandUI();
         else if (from == "attack")
             Ui.HideAttackLandUI();
+        else if (from == "steal")
+            Ui.HideStealUIWithTransition();
         else
             Ui.ShowSpinWheelUI();
         game.Run(2.5f);
 
         Assert.Equal((true, false), (Ui.IsPanelActive(PanelNames.SpinWheel), Ui.IsTransitionShowing()));
+        string[] loss = ["[UIManager] ❌ 无法找到或激活场景中的SpinWheel实例！", "[UIManager] 这是一个严重问题，原始场景实例可能已丢失"];
+        Assert.Equal(loss[..lossLines], game.Log.Errors.Where(loss.Contains));
     }
 
     [Theory]
