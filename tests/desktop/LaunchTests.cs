@@ -50,16 +50,38 @@ public sealed class LaunchTests : IDisposable
         Assert.False(first.HasExited);
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_written_stops_the_start_with_that_cause()
+    [Theory]
+    [InlineData("its lock links nowhere", "cannot write in the data folder '{0}'")]
+    [InlineData("it links in a loop", "cannot use the data folder '{0}': it is a link, and its links lead round in a loop.")]
+    [InlineData("it links nowhere", "cannot use the data folder '{0}': it is a link to '{1}', which does not exist.")]
+    [InlineData("its lock is a folder", "cannot use the data folder '{0}': its spindrift.lock is a folder, not a file.")]
+    [InlineData("its save is a folder", "cannot use the data folder '{0}': its save.db is a folder, not a file.")]
+    public void A_data_folder_that_cannot_be_used_stops_the_start_with_that_cause(string fault, string cause)
     {
-        // As in a read-only folder, the first file cannot be made; unlike a folder's mode, this holds for root as well.
-        File.CreateSymbolicLink(Path.Combine(_data.FullName, "spindrift.lock"), Path.Combine(_data.FullName, "gone", "lock"));
+        string folder = Path.Combine(_data.FullName, "data"), gone = Path.Combine(_data.FullName, "gone");
+        switch (fault)
+        {
+            case "its lock links nowhere":
+                // As in a read-only folder, the first file cannot be made; unlike a folder's mode, this holds for root as well.
+                Directory.CreateDirectory(folder);
+                File.CreateSymbolicLink(Path.Combine(folder, "spindrift.lock"), Path.Combine(gone, "lock"));
+                break;
+            case "it links in a loop":
+                File.CreateSymbolicLink(folder, gone);
+                File.CreateSymbolicLink(gone, folder);
+                break;
+            case "it links nowhere":
+                Directory.CreateSymbolicLink(folder, gone);
+                break;
+            case "its lock is a folder" or "its save is a folder":
+                Directory.CreateDirectory(Path.Combine(folder, fault.Contains("lock") ? "spindrift.lock" : "save.db"));
+                break;
+        }
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, "--data-dir", _data.FullName);
+        using var game = new GameProcess(display, "--data-dir", folder);
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains($"cannot write in the data folder '{_data.FullName}'", Assert.Single(game.Output));
+        Assert.Contains(game.Output, line => line.Contains(string.Format(cause, folder, gone)));
     }
 
     [Fact]

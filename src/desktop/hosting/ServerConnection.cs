@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Spindrift.Desktop.Storage;
 using Spindrift.Server;
 using Spindrift.Server.Storage;
 
@@ -22,7 +23,7 @@ public sealed class ServerConnection : IDisposable
         if (Token == "")
             throw new LaunchException($"--server needs your token in the environment variable {TokenVariable}.");
         if (remote is null)
-            _starting = LocalServer.StartAsync(Token, Path.Combine(dataFolder, "save.db"));
+            _starting = LocalServer.StartAsync(Token, DataFolder.FileIn(dataFolder, "save.db"));
     }
 
     public string Token { get; }
