@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Spindrift.Tests.Desktop;
 
 public sealed class LaunchTests : IDisposable
@@ -84,6 +87,41 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(game.Output, line => line.Contains(string.Format(cause, folder, gone)));
     }
 
+    [Theory]
+    [InlineData("first-half\r\nsecond-half")]
+    [InlineData("first-half\u00e9second-half")]
+    public void A_token_that_no_request_can_carry_is_refused_before_anything_is_sent(string token)
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var display = new VirtualDisplay();
+        using var game = PlayAgainst(server, display, token);
+        game.WaitUntil(() => game.HasExited || server.Pending(), "the game ends or asks the server");
+
+        Assert.False(server.Pending());
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(game.Output, line => line.Contains("The token in SPINDRIFT_TOKEN holds a line break or another"));
+        Assert.DoesNotContain(game.Output, line => line.Contains("half"));
+    }
+
+    [Fact]
+    public void A_token_saved_with_a_closing_line_break_goes_out_without_it()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        using var display = new VirtualDisplay();
+        using var game = PlayAgainst(server, display, "the-token\r\n");
+        game.WaitUntil(() => game.HasExited || server.Pending(), "the game asks the server or ends");
+
+        Assert.False(game.HasExited, string.Join('\n', game.Output));
+        using var request = new StreamReader(server.AcceptTcpClient().GetStream());
+        var head = new List<string>();
+        for (string? line = request.ReadLine(); !string.IsNullOrEmpty(line); line = request.ReadLine())
+            head.Add(line);
+
+        Assert.Contains("Authorization: Bearer the-token", head);
+    }
+
     [Fact]
     public void A_window_larger_than_the_desktop_is_fitted_into_it_with_its_shape()
     {
@@ -121,4 +159,8 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(game.Output, line => line.Contains(save));
         Assert.Equal("not a database, but somebody's only copy", File.ReadAllText(save));
     }
+
+    private GameProcess PlayAgainst(TcpListener server, VirtualDisplay display, string token) => GameProcess.WithEnvironment(
+        display, new Dictionary<string, string> { ["SPINDRIFT_TOKEN"] = token },
+        "--data-dir", _data.FullName, "--server", $"http://{server.LocalEndpoint}");
 }
