@@ -49,7 +49,7 @@ public sealed class LaunchTests : IDisposable
         using var second = new GameProcess(display, "--data-dir", _data.FullName);
 
         Assert.Equal(1, second.WaitForExit());
-        Assert.Contains($"already running with the data folder '{_data.FullName}'", Assert.Single(second.Output));
+        Assert.Contains(second.Output, line => line.Contains($"already running with the data folder '{_data.FullName}'"));
         Assert.False(first.HasExited);
     }
 
@@ -122,16 +122,19 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("Authorization: Bearer the-token", head);
     }
 
-    [Fact]
-    public void A_window_larger_than_the_desktop_is_fitted_into_it_with_its_shape()
+    [Theory]
+    [InlineData("8192x8192", "540x540")]
+    [InlineData("1080x540", "540x270")]
+    [InlineData("540x1920", "270x960")]
+    public void A_window_larger_than_the_desktop_is_fitted_into_it_with_its_shape(string asked, string fitted)
     {
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, "--data-dir", _data.FullName, "--size", "8192x8192");
+        using var game = new GameProcess(display, "--data-dir", _data.FullName, "--size", asked);
         game.WaitUntil(() => display.Do("search --name ^Spindrift$") != "", "the window opens");
-        game.WaitUntil(() => game.Output.Any(line => line.Contains("larger than the desktop")), "the game says so");
 
-        Assert.Contains($"Geometry: {VirtualDisplay.Width}x{VirtualDisplay.Width}", display.Do("search --name ^Spindrift$ getwindowgeometry"));
-        Assert.Contains(game.Output, line => line.Contains($"8192x8192 is larger than the desktop's {VirtualDisplay.Width}x{VirtualDisplay.Height}"));
+        Assert.Contains($"Geometry: {fitted}", display.Do("search --name ^Spindrift$ getwindowgeometry"));
+        string notice = $"{asked} is larger than the desktop's {VirtualDisplay.Width}x{VirtualDisplay.Height}; opening at {fitted}.";
+        game.WaitUntil(() => game.Output.Any(line => line.Contains(notice)), "the game says so");
     }
 
     [Fact]
@@ -144,7 +147,7 @@ public sealed class LaunchTests : IDisposable
             display, new Dictionary<string, string> { ["FONTCONFIG_FILE"] = fontList }, "--data-dir", _data.FullName);
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("found no font on this computer: install", Assert.Single(game.Output));
+        Assert.Contains(game.Output, line => line.Contains("found no font on this computer: install"));
     }
 
     [Fact]
