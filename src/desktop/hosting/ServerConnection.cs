@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Spindrift.Desktop.Storage;
 using Spindrift.Server;
 using Spindrift.Server.Storage;
 
@@ -21,8 +22,13 @@ public sealed class ServerConnection : IDisposable
             : Environment.GetEnvironmentVariable(TokenVariable)?.Trim() ?? "";
         if (Token == "")
             throw new LaunchException($"--server needs your token in the environment variable {TokenVariable}.");
+        if (!Token.All(IsSendable))
+        {
+            throw new LaunchException($"The token in {TokenVariable} holds a line break or another character that no request "
+                + "can carry (only printable ASCII can be sent).");
+        }
         if (remote is null)
-            _starting = LocalServer.StartAsync(Token, Path.Combine(dataFolder, "save.db"));
+            _starting = LocalServer.StartAsync(Token, DataFolder.FileIn(dataFolder, "save.db"));
     }
 
     public string Token { get; }
@@ -45,6 +51,9 @@ public sealed class ServerConnection : IDisposable
             }
         }
     }
+
+    // A header carries no control character, and this client sends none outside ASCII: such a token would fail every request.
+    private static bool IsSendable(char character) => character is >= ' ' and <= '~';
 
     public void Dispose()
     {
